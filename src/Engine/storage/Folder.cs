@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace OrbitShore.Engine;
+
+/// <summary>A folder on disk whose files are named by relative paths that can't lead out of it.</summary>
+public sealed class Folder(string root)
+{
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    public Folder this[string name] => new(PathOf(name));
+
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new IOException($"\"{name}\" lies outside {Root}");
+    }
+
+    public bool Has(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The relative paths of all matching files, sub-folders included.</summary>
+    public IEnumerable<string> List(string pattern = "*") =>
+        Directory.Exists(Root)
+            ? Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Root, path))
+            : [];
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    public byte[]? ReadBytes(string name) => Has(name) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public string? ReadText(string name) => Has(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>Replaces the file in one step: a crash leaves the old content or the new, never a part.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var path = PathOf(name);
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = File.Create(temporary))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public void Delete(string name)
+    {
+        if (Has(name))
+            File.Delete(PathOf(name));
+    }
+}
