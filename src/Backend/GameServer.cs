@@ -1,0 +1,20 @@
+namespace OrbitShore.Backend;
+
+/// <summary>The list of everything that the game's server answers.</summary>
+public static class GameServer
+{
+    /// <param name="content">The folder of the built content, whose "server" folder is what gets served.</param>
+    public static Router Create(string content)
+    {
+        var served = Path.Combine(content, "server");
+        var tables = new TableEndpoints(new ServedFolder(Path.Combine(served, "tables")));
+
+        var router = new Router();
+        router.Get("/ping", () => Answer.Text("ok"));
+        router.Post("/spec/get_spec_data_version", _ => tables.Versions());
+        router.Post("/spec/get_spec_data", tables.Rows);
+        router.GetBelow("/bundles", new ServedFolder(Path.Combine(served, "bundles")).Download);
+        router.GetBelow("/images", new ServedFolder(Path.Combine(served, "images")).Download);
+        return router;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace OrbitShore.Backend;
+
+/// <summary>One HTTP request, however it arrived. The path is unescaped and has no query.</summary>
+public sealed record Request(string Method, string Path, byte[] Body, IReadOnlyDictionary<string, string> Headers)
+{
+    /// <summary>The body as a JSON object, or null when it is anything else.</summary>
+    public JsonObject? ReadJson()
+    {
+        try
+        {
+            return JsonNode.Parse(Body, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
