@@ -1,0 +1,35 @@
+namespace OrbitShore.Engine;
+
+/// <summary>How good a place is for starting a new line.</summary>
+enum Break { Never, InsideWord, BetweenSyllables, BetweenWords }
+
+/// <summary>The rules for where a line may end.</summary>
+static class LineBreaks
+{
+    const string NeverFirst = "、。，．・：；？！ー〜～…‥）」』】》〉”’々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)]%»";
+    const string NeverLast = "（「『【《〈“‘([«";
+    const string ThaiLeadingVowels = "เแโใไ";
+    const string ThaiTrailingVowels = "ะาำๅๆฯ";
+    const char ZeroWidthSpace = '\u200B';
+
+    public static bool IsBlank(char character) => character is ' ' or '\u3000' or '\r' or ZeroWidthSpace;
+
+    public static Break Before(string text, int index)
+    {
+        var (last, next) = (text[index - 1], text[index]);
+        if (IsBlank(next) || Scripts.Clings(next) || NeverFirst.Contains(next) || NeverLast.Contains(last))
+            return Break.Never;
+        // French sets a space inside its quotation marks.
+        if (IsBlank(last))
+            return index > 1 && text[index - 2] == '«' ? Break.Never : Break.BetweenWords;
+        if (last is '-' or '–' or '—' && char.IsLetter(next))
+            return Break.BetweenWords;
+        if (Scripts.Of(last) is Script.Han or Script.Kana || Scripts.Of(next) is Script.Han or Script.Kana)
+            return last is '、' or '。' or '，' or '！' or '？' ? Break.BetweenWords : Break.BetweenSyllables;
+
+        // Thai words can't be told apart without a dictionary, but these vowels always open or close a syllable.
+        if (ThaiLeadingVowels.Contains(last) || ThaiTrailingVowels.Contains(next))
+            return Break.Never;
+        return ThaiLeadingVowels.Contains(next) || last is 'ะ' or 'ำ' or 'ๆ' ? Break.BetweenSyllables : Break.InsideWord;
+    }
+}

@@ -1,0 +1,5 @@
+namespace OrbitShore.Engine;
+
+public enum TextAlign { Left, Center, Right }
+
+public enum TextVerticalAlign { Top, Middle, Bottom }
