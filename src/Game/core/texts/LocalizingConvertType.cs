@@ -1,0 +1,3 @@
+namespace OrbitShore.Game;
+
+public enum LocalizingConvertType { None, SeasonEvent }
