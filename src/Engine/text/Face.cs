@@ -33,6 +33,14 @@ sealed class Face : IDisposable
 
     public bool Has(Rune character) => shaper.TryGetNominalGlyph(character.Value, out _);
 
+    /// <summary>The box around a glyph's ink, in ems from its pen with y running down.</summary>
+    public SKRect BoundsOf(ushort glyph)
+    {
+        shaper.TryGetGlyphExtents(glyph, out var ink);
+        const float Em = UnitsPerEm;
+        return SKRect.Create(ink.XBearing / Em, -ink.YBearing / Em, ink.Width / Em, -ink.Height / Em);
+    }
+
     public SKFont AtSize(float size)
     {
         drawer.Size = size;
