@@ -1,0 +1,125 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace OrbitShore.Engine;
+
+/// <summary>One run of a game: its node tree, its run-wide state and the frame that drives them.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] static App? current;
+
+    object?[] statics = new object?[64];
+    float unsimulatedTime;
+    bool hasQuit;
+
+    public App(Host host)
+    {
+        Host = host;
+        Enter();
+    }
+
+    /// <summary>The app that this thread is running. Everything static in the engine forwards to it.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public Host Host { get; }
+
+    /// <summary>Nodes come to life when they are attached below this one.</summary>
+    public Node Root { get; } = Node.NewRoot();
+
+    /// <summary>The game has asked to end; the host answers by calling <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public InputQueue Input { get; } = new();
+
+    internal FrameTime Time { get; } = new();
+    internal HookLists Hooks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Viewport Viewport { get; } = new();
+    internal Renderer Renderer { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
+
+    /// <summary>Raised at the very end of each frame, for services that live outside the node tree.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Makes this the app of the calling thread.</summary>
+    public void Enter()
+    {
+        current = this;
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, Host.Culture))
+            CultureInfo.CurrentCulture = Host.Culture;
+    }
+
+    public void Start(Action launch)
+    {
+        Enter();
+        launch();
+    }
+
+    /// <summary>Tells the app the size of the surface it is drawn on, in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        Enter();
+        Viewport.Resize(width, height);
+    }
+
+    public void Step(float seconds)
+    {
+        Enter();
+        Time.Advance(seconds);
+        Input.BeginFrame(Viewport);
+        Hooks.StartNewcomers();
+        Pointer.Route(Input, Renderer);
+        for (unsimulatedTime += Time.Delta; unsimulatedTime >= FrameTime.PhysicsStep; unsimulatedTime -= FrameTime.PhysicsStep)
+            Hooks.Call(Hook.PhysicsStep);
+        Hooks.Call(Hook.Update);
+        Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time);
+        Hooks.StartNewcomers();
+        Hooks.Call(Hook.LateUpdate);
+        Routines.Resume(endOfFrame: true);
+        Log.Guard(Stepped);
+    }
+
+    public void Draw(SKCanvas surface)
+    {
+        Enter();
+        Renderer.Draw(surface, Viewport);
+    }
+
+    public void SetPaused(bool paused) => Broadcast(component => component.OnPause(paused));
+
+    public void SetFocused(bool focused) => Broadcast(component => component.OnFocus(focused));
+
+    /// <summary>Runs the quit hooks, once. Disposing without it is what a killed process looks like to the game.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        Broadcast(component => component.OnQuit());
+    }
+
+    public void Dispose()
+    {
+        Enter();
+        Renderer.Dispose();
+        foreach (var slot in statics)
+            (slot as IDisposable)?.Dispose();
+        current = null;
+    }
+
+    internal ref object? StaticSlot(int index)
+    {
+        if (index >= statics.Length)
+            Array.Resize(ref statics, index * 2);
+        return ref statics[index];
+    }
+
+    void Broadcast(Action<Component> hook)
+    {
+        Enter();
+        foreach (var component in Root.GetAll<Component>().Where(component => component.IsRunning))
+            Log.Guard(() => hook(component));
+    }
+}

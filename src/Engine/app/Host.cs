@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace OrbitShore.Engine;
+
+/// <summary>Everything a run takes from the world outside. The same host and the same input give the same run.</summary>
+public sealed record Host
+{
+    /// <summary>The player's own folder.</summary>
+    public required Folder Persistent { get; init; }
+
+    /// <summary>The built content.</summary>
+    public Folder Shipped { get; init; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public required IHostWindow Window { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Environment.TickCount;
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+
+    /// <summary>Carries every web request; null means that there is no network.</summary>
+    public HttpMessageHandler? Http { get; init; }
+
+    public TextWriter Log { get; init; } = Console.Error;
+}
+
+/// <summary>What a game may ask of the window it is shown in and the desktop around it.</summary>
+public interface IHostWindow
+{
+    string Clipboard { get; set; }
+
+    void OpenInBrowser(Uri address);
+
+    /// <summary>The game has turned its screen; the window should take the matching shape.</summary>
+    void SetLandscape(bool landscape);
+
+    /// <summary>A text field has taken or lost the keyboard.</summary>
+    void SetTextEntry(bool active);
+}

@@ -1,0 +1,42 @@
+namespace OrbitShore.Engine;
+
+public enum LogKind { Info, Warning, Exception }
+
+public readonly record struct LogEntry(LogKind Kind, string Message, Exception? Exception = null);
+
+/// <summary>The run's log. An exception in a hook, routine or tween ends up here, and the frame goes on.</summary>
+public static class Log
+{
+    static readonly RunStatic<Action<LogEntry>?> Listeners = new();
+
+    public static event Action<LogEntry> Written
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    public static void Info(string message) => Write(new(LogKind.Info, message));
+
+    public static void Warning(string message) => Write(new(LogKind.Warning, message));
+
+    public static void Exception(Exception exception) => Write(new(LogKind.Exception, exception.Message, exception));
+
+    /// <summary>Runs an action, logging an exception in place of passing it on.</summary>
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    static void Write(LogEntry entry)
+    {
+        App.Current.Host.Log.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+        Listeners.Value?.Invoke(entry);
+    }
+}
