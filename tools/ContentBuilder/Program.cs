@@ -9,6 +9,7 @@ if (args is not [var repository, var output])
 Action<Build>[] steps =
 [
     ArtStep.Run,
+    SoundStep.Run,
     TextsStep.Run,
 ];
 
