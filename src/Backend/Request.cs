@@ -11,9 +11,12 @@ public sealed record Request(string Method, string Path, byte[] Body, IReadOnlyD
     {
         try
         {
-            return JsonNode.Parse(Body, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            // Texts are decoded lazily; writing the tree once brings a broken one to light here, not in an endpoint.
+            var json = JsonNode.Parse(Body, documentOptions: new() { AllowDuplicateProperties = false });
+            _ = json?.ToJsonString();
+            return json as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }

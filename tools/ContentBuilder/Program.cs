@@ -8,6 +8,7 @@ if (args is not [var repository, var output])
 
 Action<Build>[] steps =
 [
+    SettingsStep.Run,
     ArtStep.Run,
     SoundStep.Run,
     TextsStep.Run,

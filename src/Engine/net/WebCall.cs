@@ -1,0 +1,137 @@
+using System.Net.Http.Headers;
+using System.Net.Mime;
+using System.Text;
+
+namespace OrbitShore.Engine;
+
+public enum WebCallState
+{
+    Running,
+    Succeeded,
+
+    /// <summary>Nothing could be reached at the address.</summary>
+    Unreachable,
+
+    /// <summary>The exchange broke off, or the address was no address.</summary>
+    NetworkError,
+    TimedOut,
+
+    /// <summary>The server answered with a status of 400 or above.</summary>
+    HttpError,
+}
+
+/// <summary>One HTTP exchange, under way from the moment it is made. A routine waits for it with <see cref="Finished"/>.</summary>
+/// <remarks>The timeout runs on the game's clock, so that a run stepped by hand times out on the same frame every time.</remarks>
+public sealed class WebCall : IWork, IDisposable
+{
+    const int MaxAnswerBytes = 64 * 1024 * 1024;
+
+    static readonly RunStatic<HttpClient?> Client = new(() =>
+        App.Current.Host.Http is { } handler ? new(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan } : null);
+
+    readonly CancellationTokenSource cancellation = new();
+    readonly Task<Outcome> exchange;
+    readonly double deadline;
+    Outcome? outcome;
+    volatile float progress;
+
+    WebCall(HttpMethod method, string url, HttpContent? body, float timeoutSeconds, (string Name, string Value)[] headers)
+    {
+        deadline = Time.UnscaledSinceLaunch + timeoutSeconds - FrameTime.Slack;
+        exchange = Exchange(Client.Value, method, url, body, headers);
+    }
+
+    public WebCallState State => Poll()?.State ?? WebCallState.Running;
+
+    public bool IsDone => State != WebCallState.Running;
+
+    public bool Succeeded => State == WebCallState.Succeeded;
+
+    public Wait Finished => Wait.For(this);
+
+    /// <summary>The share of the answer that has arrived, from 0 to 1.</summary>
+    public float Progress => Succeeded ? 1 : progress;
+
+    /// <summary>The answer's body; empty unless the call succeeded.</summary>
+    public byte[] Bytes => Poll()?.Bytes ?? [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public string Error => Poll()?.Error ?? "";
+
+    public static WebCall Get(string url, float timeoutSeconds) => new(HttpMethod.Get, url, null, timeoutSeconds, []);
+
+    public static WebCall PostJson(string url, string json, float timeoutSeconds, params (string Name, string Value)[] headers)
+    {
+        var body = new StringContent(json, new MediaTypeHeaderValue(MediaTypeNames.Application.Json));
+        return new(HttpMethod.Post, url, body, timeoutSeconds, headers);
+    }
+
+    public static WebCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds) =>
+        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeoutSeconds, []);
+
+    /// <summary>Breaks the exchange off if it is still running.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    Outcome? Poll()
+    {
+        if (outcome is null && exchange.IsCompleted)
+        {
+            outcome = exchange.Result;
+        }
+        else if (outcome is null && Time.UnscaledSinceLaunch >= deadline)
+        {
+            outcome = new(WebCallState.TimedOut, [], "The request timed out.");
+            cancellation.Cancel();
+        }
+        return outcome;
+    }
+
+    // Continues on pool threads, so it must touch nothing of the running app.
+    async Task<Outcome> Exchange(
+        HttpClient? client, HttpMethod method, string url, HttpContent? body, (string Name, string Value)[] headers)
+    {
+        if (client is null)
+            return new(WebCallState.Unreachable, [], "There is no network.");
+
+        try
+        {
+            using var request = new HttpRequestMessage(method, url) { Content = body };
+            foreach (var (name, value) in headers)
+                request.Headers.TryAddWithoutValidation(name, value);
+
+            using var response = await client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token)
+                .ConfigureAwait(false);
+            return (int)response.StatusCode >= 400
+                ? new(WebCallState.HttpError, [], $"HTTP {(int)response.StatusCode}")
+                : new(WebCallState.Succeeded, await Download(response.Content).ConfigureAwait(false), "");
+        }
+        catch (Exception fault)
+        {
+            var isUnreachable = fault is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError,
+            };
+            return new(isUnreachable ? WebCallState.Unreachable : WebCallState.NetworkError, [], fault.Message);
+        }
+    }
+
+    async Task<byte[]> Download(HttpContent content)
+    {
+        using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
+        using var received = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
+        {
+            received.Write(chunk, 0, count);
+            if (received.Length > MaxAnswerBytes)
+                throw new IOException("The answer is too large.");
+            if (content.Headers.ContentLength is > 0 and var total)
+                progress = (float)received.Length / total;
+        }
+        return received.ToArray();
+    }
+
+    sealed record Outcome(WebCallState State, byte[] Bytes, string Error);
+}

@@ -1,0 +1,110 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using OrbitShore.Backend;
+using OrbitShore.Server;
+
+namespace OrbitShore.Tests;
+
+/// <summary>The backend must answer alike inside the process and over a socket, so every case is put to both.</summary>
+public sealed class BackendTests : IAsyncLifetime
+{
+    const string Base = "https://play.orbitshore.example/qv_orbit_shore";
+
+    readonly Folder content = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    WebApplication server = null!;
+    HttpClient[] clients = [];
+
+    Uri ServerAddress => new(server.Urls.Single() + Router.BasePath);
+
+    public async Task InitializeAsync()
+    {
+        content.Write("settings.json", "secret");
+        content.Write("server/tables/versions.json", """[{"table_name":"option","table_version":7}]""");
+        content.Write("server/tables/option.json", """[{"value":"Überraschung"}]""");
+        content.Write("server/bundles/ep-004", "room");
+        content.Write("server/images/ep_004_title.png", "picture");
+
+        server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0");
+        await server.StartAsync();
+        clients = [new(Connection.BuiltIn(content.Root)), new(Connection.ToServer(ServerAddress))];
+    }
+
+    public async Task DisposeAsync()
+    {
+        Array.ForEach(clients, client => client.Dispose());
+        await server.DisposeAsync();
+        Directory.Delete(content.Root, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("/ping", "ok")]
+    [InlineData("/bundles/ep-004", "room")]
+    [InlineData("/images/ep_004_title.png?v=2", "picture")]
+    public async Task Downloads_are_served(string path, string expected)
+    {
+        foreach (var client in clients)
+            Assert.Equal(expected, await client.GetStringAsync(Base + path));
+    }
+
+    [Theory]
+    [InlineData("_version", "{}", """{"error_code":0,"data":{"spec_data_version":[{"table_name":"option","table_version":7}]}}""")]
+    [InlineData("", """{"data":"option"}""", """{"error_code":0,"data":[{"value":"Überraschung"}]}""")]
+    [InlineData("", """{"data":"spin"}""", """{"error_code":1}""")]
+    [InlineData("", """{"data":"../../settings"}""", """{"error_code":1}""")]
+    public async Task Table_calls_are_answered(string suffix, string body, string expected)
+    {
+        foreach (var client in clients)
+        {
+            using var response = await client.PostAsync($"{Base}/spec/get_spec_data{suffix}", new StringContent(body));
+            Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), await response.Content.ReadAsStringAsync());
+        }
+    }
+
+    [Theory]
+    [InlineData("/spec/get_spec_data", "{ rubbish", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", "[]", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", """{"data":5}""", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", """{"data":"a","data":"b"}""", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", """{"data":"\ud800"}""", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", null, HttpStatusCode.MethodNotAllowed)]
+    [InlineData("/nothing", "{}", HttpStatusCode.NotFound)]
+    [InlineData("/bundles/ep-999", null, HttpStatusCode.NotFound)]
+    [InlineData("/bundles/", null, HttpStatusCode.NotFound)]
+    [InlineData("/bundles/..%2F..%2Fsettings.json", null, HttpStatusCode.NotFound)]
+    [InlineData("/bundles/..%5C..%5Csettings.json", null, HttpStatusCode.NotFound)]
+    [InlineData("/images//etc/passwd", null, HttpStatusCode.NotFound)]
+    public async Task Bad_requests_are_refused(string path, string? body, HttpStatusCode expected)
+    {
+        foreach (var client in clients)
+        {
+            using var response = await (body is null
+                ? client.GetAsync(Base + path)
+                : client.PostAsync(Base + path, new StringContent(body)));
+            Assert.Equal(expected, response.StatusCode);
+        }
+    }
+
+    [Fact]
+    public async Task An_oversized_request_is_refused_before_its_body_arrives()
+    {
+        using var socket = new TcpClient(ServerAddress.Host, ServerAddress.Port);
+        var head = $"POST {Router.BasePath}/spec/get_spec_data HTTP/1.1\r\nHost: x\r\nContent-Length: 999999999\r\n\r\n";
+        await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
+        Assert.StartsWith("HTTP/1.1 413", await new StreamReader(socket.GetStream()).ReadLineAsync());
+
+        using var inProcess = await clients[0].PostAsync(Base + "/spec/get_spec_data", new ByteArrayContent(new byte[1 << 20]));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, inProcess.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("https://games.example.org/v2/qv_orbit_shore", true)]
+    [InlineData("http://localhost:5080/qv_orbit_shore/", true)]
+    [InlineData("http://games.example.org/qv_orbit_shore", false)]
+    [InlineData("https://games.example.org/", false)]
+    [InlineData("file:///qv_orbit_shore", false)]
+    public void A_server_address_needs_the_base_path_and_encryption_beyond_loopback(string address, bool accepted) =>
+        Assert.Equal(accepted, Connection.FaultOf(new Uri(address)) is null);
+}
