@@ -11,6 +11,7 @@ Action<Build>[] steps =
     SettingsStep.Run,
     ArtStep.Run,
     SoundStep.Run,
+    RigsStep.Run,
     TextsStep.Run,
 ];
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace OrbitShore.Engine;
 
 /// <summary>Where a bone is: y points up and degrees turn anticlockwise. A negative width is a mirrored bone.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace OrbitShore.Engine;
 
 /// <summary>Plays a rig's animations and works out every bone's pose and picture. It knows nothing of nodes.</summary>
