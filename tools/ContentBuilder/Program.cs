@@ -13,6 +13,7 @@ Action<Build>[] steps =
     SoundStep.Run,
     RigsStep.Run,
     TextsStep.Run,
+    VersionStep.Run,
 ];
 
 var build = new Build(repository, output);

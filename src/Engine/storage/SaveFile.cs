@@ -1,0 +1,94 @@
+namespace OrbitShore.Engine;
+
+/// <summary>A file that only its owner can read, replaced in one step, with its previous content kept as a last good copy.</summary>
+sealed class SaveFile(Folder folder, string name)
+{
+    readonly string path = folder.PathOf(name);
+    readonly string lastGoodPath = folder.PathOf(name + ".bak");
+    bool holdsDamagedContent;
+
+    /// <summary>Whether reading had to fall back on the last good copy.</summary>
+    public bool WasRestored { get; private set; }
+
+    /// <summary>The newest content that <paramref name="decode"/> accepts. It refuses content by returning null.</summary>
+    public T? Read<T>(Func<byte[], T?> decode) where T : class
+    {
+        if (Read(path, decode) is { } newest)
+            return newest;
+
+        var lastGood = Read(lastGoodPath, decode);
+        WasRestored = lastGood is not null;
+        return lastGood;
+    }
+
+    /// <summary>False, with the earlier content intact, when the disk refuses.</summary>
+    public bool TryWrite(ReadOnlySpan<byte> bytes)
+    {
+        if (holdsDamagedContent)
+            return false;
+
+        try
+        {
+            Directory.CreateDirectory(folder.Root);
+            var temporary = path + ".tmp";
+            using (var file = CreatePrivate(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            // A crash between these two moves leaves only the last good copy, which Read then finds.
+            if (File.Exists(path))
+                File.Move(path, lastGoodPath, overwrite: true);
+            File.Move(temporary, path);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not save {name}: {fault.Message}");
+            return false;
+        }
+    }
+
+    T? Read<T>(string source, Func<byte[], T?> decode) where T : class
+    {
+        if (!File.Exists(source))
+            return null;
+
+        try
+        {
+            if (decode(File.ReadAllBytes(source)) is { } content)
+                return content;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read {source}: {fault.Message}");
+        }
+
+        SetAside(source);
+        return null;
+    }
+
+    void SetAside(string source)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(free => !Path.Exists(free));
+        try
+        {
+            File.Move(source, aside);
+            Log.Warning($"{source} is damaged and was set aside as {Path.GetFileName(aside)}");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            holdsDamagedContent = true;
+            Log.Warning($"{source} is damaged and can't be set aside, so this run won't replace it: {fault.Message}");
+        }
+    }
+
+    static FileStream CreatePrivate(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+}

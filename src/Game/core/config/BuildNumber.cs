@@ -1,0 +1,14 @@
+namespace OrbitShore.Game;
+
+/// <summary>Which build this is, and of which source revision.</summary>
+public static class BuildNumber
+{
+    static readonly RunStatic<string> buildVersion = new(() => ReadLine("buildversion"));
+    static readonly RunStatic<string> gitLastHash = new(() => ReadLine("gitlasthash"));
+
+    public static string GetBuildVersion => buildVersion.Value;
+
+    public static string GetGitLashHash => gitLastHash.Value;
+
+    static string ReadLine(string resource) => Utils.GetResourcesStringFile(resource).ReplaceLineEndings("");
+}

@@ -1,0 +1,12 @@
+namespace OrbitShore.Game;
+
+/// <summary>The store that a build is made for.</summary>
+public enum StoreMarket
+{
+    Unknown,
+    GooglePlay,
+    AppStore,
+    AmazonStore,
+    OneStore,
+    Canvas,
+}
