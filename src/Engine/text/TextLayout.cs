@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace OrbitShore.Engine;
 
 /// <summary>The room a text has and how it is to use it. A side of zero sets no limit.</summary>
@@ -42,6 +44,8 @@ sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public bool Overflows { get; }
+
+    public IReadOnlyList<Rune> Missing => text.Missing;
 
     public IReadOnlyList<TextLine> Lines => lines;
 

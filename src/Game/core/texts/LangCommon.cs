@@ -13,9 +13,9 @@ public class LangCommon
     public string WorksheetName = "";
     public LangCommonData[] dataArray = [];
 
-    public static LangCommon Load(Folder shipped)
+    public static LangCommon Load()
     {
-        var bytes = shipped.ReadBytes(ResourcePath) ?? throw new FileNotFoundException($"{ResourcePath} is missing");
+        var bytes = Files.Shipped.ReadBytes(ResourcePath) ?? throw new FileNotFoundException($"{ResourcePath} is missing");
         var sheet = JsonSerializer.Deserialize<LangCommon>(bytes, format) ?? new LangCommon();
         sheet.dataArray ??= [];
         return sheet;
