@@ -42,6 +42,19 @@ public sealed class UtilsTests : IDisposable
     }
 
     [Fact]
+    public void Mirroring_swaps_opposite_sides_and_sizes_know_their_cells()
+    {
+        Assert.Equal(
+            [Side.Bottom, Side.Top, Side.Left, Side.Right, Side.BottomRight, Side.BottomLeft, Side.TopLeft, Side.TopRight],
+            Utils.allSides.Select(Utils.MirrorSide));
+        Assert.Equal(Side.Null, Utils.SideHorizontal(Side.Top));
+
+        var (size, none) = (Utils.GetCellRectSize(3, 6), Utils.GetCellRectSize(3, 3));
+        Assert.Equal((3, 6), (Utils.GetCellRectSizeWidth(size), Utils.GetCellRectSizeHeight(size)));
+        Assert.Equal((CellRectSize.Null, 0), (none, Utils.GetCellRectSizeWidth(none)));
+    }
+
+    [Fact]
     public void A_packed_folder_unpacks_to_its_slices()
     {
         folder.Write("in/深い/a.vBugSlice", "first");

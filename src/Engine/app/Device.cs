@@ -33,6 +33,8 @@ public static class Device
         return true;
     }
 
+    public static void Vibrate() => App.Current.Host.Window.Vibrate();
+
     /// <summary>Ends the run after this frame, with the quit hooks.</summary>
     public static void Quit() => App.Current.QuitRequested = true;
 

@@ -34,4 +34,7 @@ public interface IHostWindow
 
     /// <summary>A text field has taken or lost the keyboard.</summary>
     void SetTextEntry(bool active);
+
+    /// <summary>Only for a host that has a motor to shake itself with.</summary>
+    void Vibrate() { }
 }

@@ -57,6 +57,16 @@ public sealed class Sprite
         return solidity[Math.Clamp((int)((1 - point.Y) * Cells), 0, Cells - 1) * Cells + Math.Clamp((int)(point.X * Cells), 0, Cells - 1)];
     }
 
+    /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        DrawInto(canvas, SKRect.Create(width, height));
+        return pixels.Bytes;
+    }
+
     internal void DrawInto(SKCanvas canvas, SKRect area)
     {
         if (bitmap is not null)

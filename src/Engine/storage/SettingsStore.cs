@@ -36,6 +36,8 @@ public sealed class SettingsStore
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    public long GetLong(string key, long fallback = 0) => Get(key, fallback);
+
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public bool GetBool(string key, bool fallback = false) => Get(key, fallback ? 1 : 0) != 0;
@@ -49,7 +51,7 @@ public sealed class SettingsStore
         HasUnsavedChanges = true;
     }
 
-    public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+    public void Set(string key, long value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
