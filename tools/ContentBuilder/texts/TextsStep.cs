@@ -15,7 +15,7 @@ public static partial class TextsStep
         using var fonts = new FontLibrary(new Folder(build.Source("fonts")), CultureInfo.InvariantCulture);
         CheckTable<LangCommonData>(build, TextSources.CommonFolders(build), fonts);
         CheckTable<SpecLocalizing>(build, TextSources.SpecFolders(build), fonts);
-        build.Write(LangCommon.ResourcePath, new LangCommon { dataArray = TextSources.CommonRows(build) }.ToBytes());
+        build.Write(LangCommon.ResourcePath, Json.Write(new LangCommon { dataArray = TextSources.CommonRows(build) }));
     }
 
     static void CheckTable<TRow>(Build build, string[] folders, FontLibrary fonts)
