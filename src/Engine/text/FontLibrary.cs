@@ -25,10 +25,7 @@ public sealed class FontLibrary(Folder folder, CultureInfo culture) : IDisposabl
         shaped.Clear();
     }
 
-    internal Face this[FaceName name] =>
-        faces.TryGetValue(name, out var face)
-            ? face
-            : faces[name] = new Face(folder.ReadBytes(FileOf(name)) ?? throw new FileNotFoundException($"No font {FileOf(name)}"));
+    internal Face this[FaceName name] => faces.TryGetValue(name, out var face) ? face : faces[name] = Load(FileOf(name));
 
     internal ShapedText Shape(string text, Font font)
     {
@@ -65,6 +62,8 @@ public sealed class FontLibrary(Folder folder, CultureInfo culture) : IDisposabl
         }
         return null;
     }
+
+    Face Load(string file) => new(folder.ReadBytes(file) ?? throw new FileNotFoundException($"The font {file} is missing"));
 
     static FaceName? HanFaceOf(CultureInfo culture) => culture.Name.Split('-') switch
     {

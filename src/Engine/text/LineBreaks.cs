@@ -25,11 +25,17 @@ static class LineBreaks
         if (last is '-' or '–' or '—' && char.IsLetter(next))
             return Break.BetweenWords;
         if (Scripts.Of(last) is Script.Han or Script.Kana || Scripts.Of(next) is Script.Han or Script.Kana)
-            return last is '、' or '。' or '，' or '！' or '？' ? Break.BetweenWords : Break.BetweenSyllables;
+            return EndsPhrase(last, next) ? Break.BetweenWords : Break.BetweenSyllables;
 
         // Thai words can't be told apart without a dictionary, but these vowels always open or close a syllable.
         if (ThaiLeadingVowels.Contains(last) || ThaiTrailingVowels.Contains(next))
             return Break.Never;
         return ThaiLeadingVowels.Contains(next) || last is 'ะ' or 'ำ' or 'ๆ' ? Break.BetweenSyllables : Break.InsideWord;
     }
+
+    // Japanese endings and particles are written in hiragana, so a word begins where that stops.
+    static bool EndsPhrase(char last, char next) =>
+        last is '、' or '。' or '，' or '！' or '？' || (IsHiragana(last) && !IsHiragana(next));
+
+    static bool IsHiragana(char character) => character is >= 'ぁ' and <= 'ゖ';
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -21,6 +22,7 @@ sealed class ShapedText
     {
         Value = text;
         rightToLeft = Directions.Resolve(text);
+        IsTall = text.Any(character => Scripts.Of(character) is Script.Arabic or Script.Thai);
         var faces = ChooseFaces(font, fonts);
         for (int start = 0, end = 1; start < text.Length; end++)
         {
@@ -40,6 +42,9 @@ sealed class ShapedText
     public string Value { get; }
 
     public IReadOnlyList<Rune> Missing => missing;
+
+    /// <summary>Written in a script whose marks reach well above and below the letters.</summary>
+    public bool IsTall { get; }
 
     public bool IsRightToLeft => rightToLeft is not null;
 
@@ -110,7 +115,7 @@ sealed class ShapedText
         foreach (var character in Value.EnumerateRunes())
         {
             var previous = index > 0 ? faces[index - 1] : null;
-            var invisible = Rune.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
+            var invisible = Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
             var face = Rune.IsControl(character) ? null
                 : invisible ? previous
                 : Scripts.Clings(Value[index]) && previous?.Has(character) == true ? previous

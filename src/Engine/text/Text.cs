@@ -44,7 +44,7 @@ public sealed class Text : Graphic
     public Vector2 PreferredSize => unfitted.Of(Value, Font, Frame(new(Wrap ? Node.Size.X : 0, 0), shrinks: false)).Size;
 
     protected internal override Rect Bounds =>
-        Rect.Around(Node.Rect.Center, Node.Size + (Node.Size is { X: > 0, Y: > 0 } ? Vector2.Zero : 2 * Layout.Size) + new Vector2(FontSize));
+        Node.Rect.Grown(FontSize + (Node.Size is { X: > 0, Y: > 0 } ? 0 : Layout.Size.Length()));
 
     TextLayout Layout => fitted.Of(Value, Font, Frame(Node.Size, BestFit));
 
@@ -67,8 +67,8 @@ public sealed class Text : Graphic
 
         // The opacity is applied to the finished picture, so that fading is free and the outline never shows through.
         var ink = new TextInk(
-            Painter.ToPixel(Color.WithAlpha(1)), Painter.ToPixel((BottomColor ?? Color).WithAlpha(1)), Painter.ToPixel(OutlineColor),
-            OutlineWidth, ShadowOffset with { Y = -ShadowOffset.Y }, VisibleCharacters);
+            Painter.ToPixel(Color.WithAlpha(1)), Painter.ToPixel((BottomColor ?? Color).WithAlpha(1)),
+            Painter.ToPixel(OutlineColor), OutlineWidth, ShadowOffset with { Y = -ShadowOffset.Y }, VisibleCharacters);
         var corner = new Vector2(Node.Rect.Min.X, Node.Rect.Max.Y);
         raster.Draw(painter, layout, ink, corner, Color.A, IsAtRest(painter, Vector2.One));
     }

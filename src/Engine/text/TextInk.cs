@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace OrbitShore.Engine;
 
 /// <summary>How the glyphs of a layout are painted. The shadow's offset has y running down, like the layout.</summary>
-readonly record struct TextInk(SKColor Top, SKColor Bottom, SKColor Outline, float OutlineWidth, Vector2 Shadow, int VisibleCharacters)
+readonly record struct TextInk(
+    SKColor Top, SKColor Bottom, SKColor Outline, float OutlineWidth, Vector2 Shadow, int VisibleCharacters)
 {
     /// <summary>A box around all that <see cref="Paint"/> touches.</summary>
     public SKRect Bounds(TextLayout layout)
@@ -55,7 +56,7 @@ readonly record struct TextInk(SKColor Top, SKColor Bottom, SKColor Outline, flo
     {
         var baseline = layout.BaselineOf(line);
         var top = baseline - TextLayout.CapitalHeight * layout.FontSize;
-        return SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, baseline), [Top, Bottom], SKShaderTileMode.Clamp);
+        return SKShader.CreateLinearGradient(new(0, top), new(0, baseline), [Top, Bottom], SKShaderTileMode.Clamp);
     }
 
     SKTextBlob? Blob(TextLayout layout, int line)

@@ -4,7 +4,8 @@ namespace OrbitShore.Engine;
 
 /// <summary>The room a text has and how it is to use it. A side of zero sets no limit.</summary>
 readonly record struct TextFrame(
-    Vector2 Size, float FontSize, float MinFontSize, bool Wrap, float LineSpacing, TextAlign Align, TextVerticalAlign VerticalAlign);
+    Vector2 Size, float FontSize, float MinFontSize, bool Wrap, float LineSpacing,
+    TextAlign Align, TextVerticalAlign VerticalAlign);
 
 /// <summary>A glyph and the place of its pen, from the frame's top left corner with y running down.</summary>
 readonly record struct PlacedGlyph(Glyph Glyph, int Line, Vector2 Pen);
@@ -15,7 +16,7 @@ sealed class TextLayout
     // In ems. A line's box is centred on its capitals, so that a label looks centred on its button.
     public const float CapitalHeight = 0.705f;
     const float LineBox = 1.1f;
-    const float LineDistance = 1.25f;
+    const float LineDistance = 1.25f, TallLineDistance = 1.45f;
     const float Tolerance = 0.01f;
 
     readonly ShapedText text;
@@ -51,7 +52,7 @@ sealed class TextLayout
 
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
-    float Pitch => FontSize * LineDistance * frame.LineSpacing;
+    float Pitch => FontSize * (text.IsTall ? TallLineDistance : LineDistance) * frame.LineSpacing;
 
     public float BaselineOf(int line) =>
         (frame.Size.Y - Size.Y) * (int)frame.VerticalAlign / 2 + line * Pitch + (LineBox + CapitalHeight) / 2 * FontSize;
