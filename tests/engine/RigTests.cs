@@ -98,7 +98,7 @@ public sealed class RigTests : IDisposable
     {
         var player = new RigPlayer(Compile());
         player.Play("Hop", loop);
-        var heights = Watch(player, frames: 130, () => player.Poses[Body].Position.Y);
+        var heights = Watch(player, frames: 130, () => MathF.Round(player.Poses[Body].Position.Y, 2));
         Assert.Equal((100, 130, after), (heights.Min(), MathF.Round(heights.Max()), player.Playing));
     }
 

@@ -53,7 +53,8 @@ sealed class RigCompiler(RigSource source, string artFolder, string rigFolder)
     Rig.Blinking Compile(RigSource.Blinking blink)
     {
         Require(blink.Every.Length > 0, "\"blink\" needs at least one pause in \"every\"");
-        return new(PicturedBoneIndex(blink.Bone), PictureIndex(blink.Picture), [.. blink.Except.Select(PictureIndex)], blink.Every);
+        int[] except = [.. blink.Except.Select(PictureIndex)];
+        return new(PicturedBoneIndex(blink.Bone), PictureIndex(blink.Picture), except, blink.Every);
     }
 
     int BoneIndex(string name)

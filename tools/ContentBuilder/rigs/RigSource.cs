@@ -35,7 +35,8 @@ sealed record RigSource(
         if (!seen.Add(file))
             throw new InvalidDataException($"{Path.GetFileName(file)} extends itself");
 
-        var rig = JsonNode.Parse(File.ReadAllText(file)) as JsonObject ?? throw new InvalidDataException("a rig is a JSON object");
+        var rig = JsonNode.Parse(File.ReadAllText(file)) as JsonObject
+            ?? throw new InvalidDataException("a rig is a JSON object");
         return rig.Remove("extends", out var name)
             ? Merge(ReadWithBases(Path.GetFullPath($"{name}", Path.GetDirectoryName(file)!), seen), rig)
             : rig;

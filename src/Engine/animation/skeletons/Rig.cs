@@ -18,7 +18,8 @@ public sealed record Rig(
     /// <param name="Mirror">Flips the bone and its children, so that left and right limbs share pictures and angles.</param>
     /// <param name="Delay">Seconds by which the bone trails the animation, which gives hands and hair their swing.</param>
     /// <param name="Layer">Higher layers are drawn later, whatever the bones' family tree.</param>
-    public sealed record Bone(string Name, int Parent, float X, float Y, float Turn, bool Mirror, float Delay, int Picture, int Layer);
+    public sealed record Bone(
+        string Name, int Parent, float X, float Y, float Turn, bool Mirror, float Delay, int Picture, int Layer);
 
     /// <summary>A picture and the place of its joint, in fractions of its size from the lower left corner.</summary>
     public sealed record Picture(string Name, float PivotX, float PivotY);

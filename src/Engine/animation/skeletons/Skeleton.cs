@@ -65,6 +65,6 @@ public sealed class Skeleton(Rig rig) : Component
         }
     }
 
-    static Rig Load(string name) =>
-        Json.Read<Rig>(Files.Shipped.ReadText($"art/{name}.rig") ?? throw new FileNotFoundException($"There is no rig \"{name}\"."));
+    static Rig Load(string name) => Json.Read<Rig>(
+        Files.Shipped.ReadText($"art/{name}.rig") ?? throw new FileNotFoundException($"There is no rig \"{name}\"."));
 }
