@@ -13,6 +13,7 @@ Action<Build>[] steps =
     SoundStep.Run,
     RigsStep.Run,
     TextsStep.Run,
+    TablesStep.Run,
     VersionStep.Run,
 ];
 

@@ -7,4 +7,6 @@ public sealed class RewardData(RewardType type, int amount)
     public int amount = amount;
 
     public RewardData() : this(RewardType.Null, 0) { }
+
+    public string GetRewardName() => LocalizingStringManager_Bubble.Instance.GetLangValue($"Reward_{type}");
 }

@@ -11,4 +11,7 @@ public sealed class SpecDataVersion
 
     [JsonIgnore]
     public DateTime m_date;
+
+    public static SpecDataVersion From(PacketSpecDataVersion packet) =>
+        new() { seq = packet.seq, table_name = packet.table_name, table_version = packet.table_version, m_date = packet.m_date };
 }

@@ -23,6 +23,9 @@ public sealed class SpecShopProduct
 
     public string GetProductID() => aos_product_id;
 
+    public string GetProductName() =>
+        LocalizingStringManager_Bubble.Instance.GetLangValue($"Product_{product_name.Replace(' ', '_')}");
+
     /// <summary>The five item slots in order; an empty one has type 0.</summary>
     public (int Type, int Index, int Amount)[] GetItemSlots() =>
     [

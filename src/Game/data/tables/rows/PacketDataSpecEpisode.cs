@@ -10,4 +10,6 @@ public sealed class PacketDataSpecEpisode
     public int episode_bundle_id;
     public string key = "";
     public string reward = "";
+
+    public string GetLocalizedTitle() => LocalizingStringManager.Instance.GetLangValue(key) is { Length: > 0 } text ? text : title;
 }

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace OrbitShore.Game.tavrenik;
+
+/// <summary>The cipher of the table files: Base64 of AES-256. It deters casual edits and keeps no secret, as its key ships.</summary>
+public static class DataEncryption
+{
+    public static string EncryptString(string text) => EncryptString(text, GameConfigValue.TableKey);
+
+    public static string EncryptString(string text, string key)
+    {
+        using var aes = Cipher(key);
+        return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    /// <summary>The plain text, or null when <paramref name="text"/> was not enciphered with this build's key.</summary>
+    public static string? DecryptString(string text)
+    {
+        if (text.Length == 0)
+            return "";
+        if (text.Length % 4 != 0)
+            return null;
+
+        try
+        {
+            using var aes = Cipher(GameConfigValue.TableKey);
+            return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+        }
+        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    static Aes Cipher(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        return aes;
+    }
+}

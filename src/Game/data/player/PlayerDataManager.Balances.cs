@@ -1,0 +1,82 @@
+namespace OrbitShore.Game;
+
+public sealed partial class PlayerDataManager
+{
+    public const string KEY_COIN = "KRX";
+    public const string KEY_SOFT_COIN = "SOFT_KRX";
+    public const string KEY_SEASON_EVENT_COIN = "SEASON_EVENT_KRX";
+    public const string SAVE_KEY_GAMECLEARCOIN = "gameclearcoin";
+    public const string SAVE_KEY_GAMECLEARSOFTCOIN = "gameclearsoftcoin";
+
+    const int DefaultCoin = 100;
+
+    GuardedInt coin;
+    GuardedInt softCoin;
+    GuardedInt seasonEventCoin;
+    int rewardGameClearCoin;
+    int rewardGameClearSoftCoin;
+
+    public int Coin => coin;
+
+    /// <summary>The decorating currency, shown as stars.</summary>
+    public int SoftCoin => softCoin;
+
+    public int SeasonEventCoin => seasonEventCoin;
+
+    /// <summary>Coins that the lobby has yet to show flying in.</summary>
+    public int RewardGameClearCoin => rewardGameClearCoin;
+
+    public int RewardGameCLearSoftCoin => rewardGameClearSoftCoin;
+
+    public void IncreaseCoin(int incCoin) => SetCoin(coin + incCoin);
+
+    public void DecreaseCoin(int decCoin) => SetCoin(Math.Max(0, coin - decCoin));
+
+    public void SetCoin(int _coin)
+    {
+        coin = _coin;
+        SaveCoinData();
+    }
+
+    public void SaveCoinData() => SaveBalance(KEY_COIN, coin);
+
+    public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(softCoin + incSoftCoin);
+
+    public void DecreaseSoftCoin(int decSoftCoin) => SetSoftCoin(Math.Max(0, softCoin - decSoftCoin));
+
+    public void SetSoftCoin(int _softCoin)
+    {
+        softCoin = _softCoin;
+        SaveSoftCoinData();
+    }
+
+    public void SaveSoftCoinData() => SaveBalance(KEY_SOFT_COIN, softCoin);
+
+    public void IncreaseSeasonEventCoin(int incSeasonEventCoin)
+    {
+        seasonEventCoin += incSeasonEventCoin;
+        SaveSeasonEventCoinData();
+    }
+
+    public void SaveSeasonEventCoinData() => SaveBalance(KEY_SEASON_EVENT_COIN, seasonEventCoin);
+
+    public void SetGameClearReward(int coin, int softcoin) => (rewardGameClearCoin, rewardGameClearSoftCoin) = (coin, softcoin);
+
+    public void ReleaseGameClearReward() => SetGameClearReward(0, 0);
+
+    void LoadBalances()
+    {
+        coin = Settings.Secure.GetInt(KEY_COIN, DefaultCoin);
+        rewardGameClearCoin = Settings.Secure.GetInt(SAVE_KEY_GAMECLEARCOIN);
+        rewardGameClearSoftCoin = Settings.Secure.GetInt(SAVE_KEY_GAMECLEARSOFTCOIN);
+        softCoin = Settings.Secure.GetInt(KEY_SOFT_COIN);
+        seasonEventCoin = Settings.Secure.GetInt(KEY_SEASON_EVENT_COIN);
+    }
+
+    static void SaveBalance(string key, int balance)
+    {
+        Settings.Secure.Set(key, balance);
+        Settings.Secure.Flush();
+        NetworkManager.Instance.SyncUserDataToServer();
+    }
+}

@@ -1,0 +1,105 @@
+namespace OrbitShore.Game;
+
+/// <summary>Holds the spec tables: of each, the newest among the built-in, the stored and the downloaded copy.</summary>
+public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
+{
+    public const string BuiltInFile = "resources/Table/SpecData.json";
+    public const string KeySpecData = "SpecData";
+
+    public SpecData data = new();
+
+    /// <summary>The built-in tables as JSON.</summary>
+    public string specDataText = Files.Shipped.ReadText(BuiltInFile) ?? "{}";
+
+    /// <summary>The server's versions of the outdated tables, each waiting for its rows.</summary>
+    readonly Dictionary<string, SpecDataVersion> awaitedVersions = [];
+
+    /// <summary>Where a table's first version row stands, and what it says.</summary>
+    readonly record struct SpecVersionInfo(int index, int version);
+
+    public int LevelCount => data.specStageData.Length;
+
+    /// <summary>Takes over from <paramref name="source"/> every table that it holds in a higher version.</summary>
+    public static void MergeSpecData(SpecData baseData, SpecData source)
+    {
+        var sourceVersions = VersionsByName(source);
+        foreach (var (name, own) in VersionsByName(baseData))
+        {
+            if (!sourceVersions.TryGetValue(name, out var other) || other.version <= own.version)
+                continue;
+
+            baseData.specDataVersion[own.index].table_version = other.version;
+            baseData.SetRows(name, source.GetRows(name));
+        }
+    }
+
+    public void LoadSpecData()
+    {
+        data = Json.Read<SpecData>(specDataText);
+        if (Settings.Secure.GetRecord<SpecData>(KeySpecData) is { } stored)
+            MergeSpecData(data, stored);
+    }
+
+    public void SaveSpecData() => Settings.Secure.SetRecord(KeySpecData, data);
+
+    /// <summary>
+    /// Takes over the server's version list and names the tables to download. Those keep their old version until
+    /// <see cref="AdoptTable"/> gets their rows, so that a failed download is asked for again at the next start.
+    /// </summary>
+    public List<string> GetNeedDownloadDataList(PacketSpecDataVersion[] dataVersionPacket)
+    {
+        List<string> outdated = [];
+        List<SpecDataVersion> versions = [];
+        awaitedVersions.Clear();
+        foreach (var offered in dataVersionPacket.Where(IsWhole).Select(SpecDataVersion.From))
+        {
+            var held = data.GetVersion(offered.table_name);
+            if (held?.table_version >= offered.table_version)
+            {
+                versions.Add(offered);
+                continue;
+            }
+
+            outdated.Add(offered.table_name);
+            awaitedVersions.TryAdd(offered.table_name, offered);
+            if (held is not null)
+                versions.Add(held);
+        }
+        data.specDataVersion = [.. versions];
+        return outdated;
+    }
+
+    /// <summary>Replaces an outdated table and its version together. False, with nothing changed, when the rows are unusable.</summary>
+    public bool AdoptTable(string tableName, object[]? rows)
+    {
+        if (rows is null or [] || !rows.All(IsWhole))
+            return false;
+        if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
+            return false;
+
+        data.specDataVersion = data.GetVersion(tableName) is null
+            ? [.. data.specDataVersion, version]
+            : [.. data.specDataVersion.Select(row => row.table_name == tableName ? version : row)];
+        return true;
+    }
+
+    public string GetOptionValue(string optionName) =>
+        Array.Find(data.specOption, row => row.option_id.Trim() == optionName.Trim())?.option_value ?? "";
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        LoadSpecData();
+    }
+
+    /// <summary>A server can send null in place of any row or text.</summary>
+    static bool IsWhole(object? row) => row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
+
+    static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
+    {
+        Dictionary<string, SpecVersionInfo> versions = [];
+        foreach (var (index, row) in tables.specDataVersion.Index())
+            versions.TryAdd(row.table_name, new(index, row.table_version));
+        return versions;
+    }
+}

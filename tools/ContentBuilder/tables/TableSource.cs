@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace OrbitShore.ContentBuilder;
+
+/// <summary>Reads hand-written JSON more strictly than the game reads its own, so that a typing error stops the build.</summary>
+public static class TableSource
+{
+    static readonly JsonSerializerOptions Lenient = new(Json.Options)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+    };
+
+    static readonly JsonSerializerOptions Strict = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+
+    /// <summary>The file's content, or null after reporting what is wrong with it.</summary>
+    /// <param name="partly">The file holds more than <typeparamref name="T"/> takes from it.</param>
+    public static T? Read<T>(Build build, string file, bool partly = false) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), partly ? Lenient : Strict)
+                ?? throw new JsonException("the file holds only null");
+        }
+        catch (Exception fault) when (fault is JsonException or IOException)
+        {
+            build.Error(file, fault.Message);
+            return null;
+        }
+    }
+
+    public static TRow[] Rows<TRow>(Build build, string file) => Read<TRow[]>(build, file) ?? [];
+
+    /// <summary>The options of a file, followed by those of <paramref name="derived"/> that it does not set itself.</summary>
+    public static OrderedDictionary<string, string> Options(Build build, string file, params (string Id, int Value)[] derived)
+    {
+        var options = Read<OrderedDictionary<string, string>>(build, file) ?? [];
+        foreach (var (id, value) in derived)
+            options.TryAdd(id, $"{value}");
+        return options;
+    }
+}

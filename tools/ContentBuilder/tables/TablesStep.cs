@@ -1,0 +1,35 @@
+using OrbitShore.Game;
+
+namespace OrbitShore.ContentBuilder;
+
+/// <summary>Builds the spec tables, for the game and for the server, and the enciphered local tables.</summary>
+public static class TablesStep
+{
+    public static void Run(Build build)
+    {
+        var levels = ReadLevels(build);
+        SpecTables.Write(build, levels);
+        LocalTables.Write(build, levels.Length);
+    }
+
+    static SpecStageData[] ReadLevels(Build build)
+    {
+        List<SpecStageData> levels = [];
+        foreach (var (index, file) in build.Sources("levels", "*.json").Index())
+        {
+            var number = index + 1;
+            if (Path.GetFileName(file) != $"{number:000}.json")
+            {
+                build.Error(file, $"expected {number:000}.json: levels are numbered from 001 without gaps");
+                break;
+            }
+
+            if (TableSource.Read<SpecStageData>(build, file) is not { } level)
+                continue;
+            if (level.gid != number)
+                build.Error(file, $"gid is {level.gid}, not {number}");
+            levels.Add(level);
+        }
+        return [.. levels];
+    }
+}
