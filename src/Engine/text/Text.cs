@@ -78,7 +78,8 @@ public sealed class Text : Graphic
     TextFrame Frame(Vector2 size, bool shrinks)
     {
         var fontSize = FontSize * Font.Magnification;
-        return new(size, fontSize, shrinks ? MinFontSize : fontSize, Wrap, LineSpacing / Font.Magnification, Align, VerticalAlign);
+        var smallest = shrinks ? MinFontSize : fontSize;
+        return new(size, fontSize, smallest, Wrap, LineSpacing / Font.Magnification, Align, VerticalAlign);
     }
 
     struct CachedLayout

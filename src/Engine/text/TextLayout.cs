@@ -67,8 +67,8 @@ sealed class TextLayout
 
         // The characters of a ligature share its width.
         int first = -1, last = end;
-        foreach (var (glyph, _, _) in glyphs.Where(placed => placed.Line == line))
-            (first, last) = glyph.Index <= character ? (Math.Max(first, glyph.Index), last) : (first, Math.Min(last, glyph.Index));
+        foreach (var at in glyphs.Where(placed => placed.Line == line).Select(placed => placed.Glyph.Index))
+            (first, last) = at <= character ? (Math.Max(first, at), last) : (first, Math.Min(last, at));
         if (first < 0)
             return LeftOf(line);
 

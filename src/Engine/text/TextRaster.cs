@@ -38,10 +38,11 @@ sealed class TextRaster
 
         var color = Color.White.WithAlpha(opacity);
         var size = new Vector2(image!.Width, image.Height);
+        var foot = new Vector2(origin.X, -origin.Y - size.Y);
         if (exact)
             painter.Blit(image, Vector2.Transform(corner, painter.Transform) + origin, color);
         else
-            painter.DrawFiltered(image, new Rect(corner + new Vector2(origin.X, -origin.Y - size.Y) / scale, size / scale), color);
+            painter.DrawFiltered(image, new Rect(corner + foot / scale, size / scale), color);
     }
 
     public void Release()
@@ -57,7 +58,8 @@ sealed class TextRaster
         needed *= painter.Transform.M12 == 0 ? 1 : 1.5f;
         if (scale.X >= needed * Coarsest && scale.X <= MathF.Max(needed, painter.CanvasScale) * Finest)
             return scale.X;
-        return painter.CanvasScale * MathF.Pow(2, MathF.Max(0, MathF.Ceiling(MathF.Log2(needed * Coarsest / painter.CanvasScale))));
+        var octaves = MathF.Ceiling(MathF.Log2(needed * Coarsest / painter.CanvasScale));
+        return painter.CanvasScale * MathF.Pow(2, MathF.Max(0, octaves));
     }
 
     void Paint(TextLayout layout, Vector2 newScale)

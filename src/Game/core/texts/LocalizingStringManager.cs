@@ -21,6 +21,8 @@ public sealed class LocalizingStringManager : MonoSingleton<LocalizingStringMana
     /// <summary>The key's text, or an empty one when there is no such key.</summary>
     public string GetLangValue(string key, LocalizingConvertType convertType = LocalizingConvertType.None)
     {
+        if (convertType == LocalizingConvertType.SeasonEvent)
+            return SeasonEventData.GetConvertedLocalizingString(key);
         if (dicStringByKey?.GetValueOrDefault(key) is { } text)
             return text;
         if (key.Length > 0)

@@ -12,7 +12,16 @@ public sealed class LocalizingStringManager_Bubble : MonoSingleton<LocalizingStr
     public Font koreanFont = Font.Korean with { Magnification = 1 / Shrink };
 
     readonly List<Text> sizeChangedTextList = [];
-    readonly Dictionary<string, SpecLocalizing> dicStringByKey = [];
+    Dictionary<string, SpecLocalizing> dicStringByKey = [];
+
+    public void InitLocalizing()
+    {
+        if (SpecDataManager.Instance.data.specLocalizing is not { } rows)
+            return;
+        dicStringByKey = [];
+        foreach (var row in rows)
+            dicStringByKey.TryAdd(row.key, row);
+    }
 
     public string GetLangValue(string key)
     {
