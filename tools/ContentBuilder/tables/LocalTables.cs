@@ -19,7 +19,8 @@ static class LocalTables
             ("MAX_LEVEL", Math.Max(1, levelCount)),
             ("MAX_EPISODE", Math.Max(1, story.LastInOrder)));
 
-        Ship(FILE_NAME_TABLE_OPTION, options.Select(pair => new PacketDataOption { option_id = pair.Key, option_value = pair.Value }));
+        Ship(FILE_NAME_TABLE_OPTION,
+            options.Select(pair => new PacketDataOption { option_id = pair.Key, option_value = pair.Value }));
         Ship(FILE_NAME_TABLE_EPISODE_DATA, story.Episodes);
         Ship(FILE_NAME_TABLE_DIALOG_DATA, story.Dialogues);
         ShipIfAuthored<PacketDataSpecEpisode>(FILE_NAME_TABLE_EVENT_EPISODE_DATA);

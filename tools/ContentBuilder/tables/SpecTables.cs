@@ -15,7 +15,7 @@ static class SpecTables
         var data = new SpecData
         {
             specDataVersion = Array.ConvertAll(versions, SpecDataVersion.From),
-            specOption = [.. options.Select((pair, i) => new SpecOption { oid = i + 1, option_id = pair.Key, option_value = pair.Value })],
+            specOption = [.. options.Select(OptionRow)],
             specShopProduct = TableSource.Rows<SpecShopProduct>(build, Source("shop_product")),
             specShopCoin = TableSource.Rows<SpecShopCoin>(build, Source("shop_coin")),
             specSpin = TableSource.Rows<SpecSpin>(build, Source("spin")),
@@ -37,6 +37,9 @@ static class SpecTables
         }
     }
 
+    static SpecOption OptionRow(KeyValuePair<string, string> option, int index) =>
+        new() { oid = index + 1, option_id = option.Key, option_value = option.Value };
+
     /// <summary>What the game would skip in silence, taking the player's money or showing an empty panel.</summary>
     static IEnumerable<(string Table, string Fault)> FaultsOf(SpecData data)
     {
@@ -56,8 +59,10 @@ static class SpecTables
                 yield return ("shop_product", $"{row.product_name}: a slot holds no reward");
         }
 
-        foreach (var row in data.specShopCoin.Where(row => row.price <= 0 || !IsReward((row.item_type, row.item_idx, row.item_amount))))
-            yield return ("shop_coin", $"row {row.cid} needs a reward and a price");
+        foreach (var row in data.specShopCoin.Where(row => row.price <= 0))
+            yield return ("shop_coin", $"row {row.cid} has no price");
+        foreach (var row in data.specShopCoin.Where(row => !IsReward((row.item_type, row.item_idx, row.item_amount))))
+            yield return ("shop_coin", $"row {row.cid} holds no reward");
         foreach (var row in data.specClearBonus.Where(row => !IsReward((row.item_type, row.item_idx, row.item_amount))))
             yield return ("clear_bonus", $"row {row.bid} holds no reward");
         foreach (var row in data.specSpin.Where(row => !IsReward((row.item_type, row.item_idx, row.item_amount))))

@@ -94,6 +94,8 @@ sealed class StoryRows
     sealed record Line(string talker, string expression, string position, string key)
     {
         public bool IsValid =>
-            (talker, expression, position) is ("MAIN_1" or "MAIN_2" or "CLIENT", "NORMAL" or "HAPPY" or "AMAZING", "LEFT" or "RIGHT");
+            talker is "MAIN_1" or "MAIN_2" or "CLIENT"
+            && expression is "NORMAL" or "HAPPY" or "AMAZING"
+            && position is "LEFT" or "RIGHT";
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace OrbitShore.Game.tavrenik;
 
-/// <summary>The cipher of the table files: Base64 of AES-256. It deters casual edits and keeps no secret, as its key ships.</summary>
+/// <summary>The cipher of the table files: Base64 of AES-256. The key ships, so it only deters casual edits.</summary>
 public static class DataEncryption
 {
     public static string EncryptString(string text) => EncryptString(text, GameConfigValue.TableKey);

@@ -33,7 +33,7 @@ public static class LocalDataManager
             : DataEncryption.DecryptString(Utils.GetResourcesStringFile("Table/" + RemoveFileNameExtension(fileName))) ?? "";
     }
 
-    /// <param name="isResourcesFolder">Ignored by the running game: the built-in copies are the content builder's to write.</param>
+    /// <param name="isResourcesFolder">Ignored: only the content builder writes the built-in copies.</param>
     public static void SaveFile(bool isResourcesFolder, string? fileName, string? jsonData)
     {
         if (!string.IsNullOrEmpty(fileName) && !string.IsNullOrEmpty(jsonData))

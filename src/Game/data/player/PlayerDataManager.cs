@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>The player's balances, hearts, progress counters and switches, loaded once at start-up and saved as they change.</summary>
+/// <summary>The player's balances, hearts, counters and switches, loaded at start-up and saved as they change.</summary>
 public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 {
     public const string KEY_DEVICE_ID = "Device";

@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Holds the save record, which changes in memory and is written on pause, on quit, after a level and by grants.</summary>
+/// <summary>Holds the save record, which is written on pause, on quit, after a level and by grants.</summary>
 public sealed partial class PlayerDataManager_Bubble : MonoSingleton<PlayerDataManager_Bubble>
 {
     public const string KeyUserData = "UserData";
@@ -56,7 +56,8 @@ public sealed partial class PlayerDataManager_Bubble : MonoSingleton<PlayerDataM
 
     public void AddEvent(EventType type, DataChangeEvent action) => eventList[type] = eventList.GetValueOrDefault(type) + action;
 
-    public void RemoveEvent(EventType type, DataChangeEvent action) => eventList[type] = eventList.GetValueOrDefault(type) - action;
+    public void RemoveEvent(EventType type, DataChangeEvent action) =>
+        eventList[type] = eventList.GetValueOrDefault(type) - action;
 
     public void PlayEvent(EventType type) => eventList.GetValueOrDefault(type)?.Invoke();
 

@@ -32,7 +32,9 @@ public static class SeasonEventData
     static SeasonEventInfoData? Running => dicSeasonEventInfoData.GetValueOrDefault(CurrentSeasonEvent);
 
     public static void RefreshCurrentSeasonEventType() =>
-        CurrentSeasonEvent = IsSeasonEvent(Clock.Now, SeasonEventType.Halloween) ? SeasonEventType.Halloween : SeasonEventType.None;
+        CurrentSeasonEvent = IsSeasonEvent(Clock.Now, SeasonEventType.Halloween)
+            ? SeasonEventType.Halloween
+            : SeasonEventType.None;
 
     public static bool IsPlayingSeasonEvent() => CurrentSeasonEvent != SeasonEventType.None;
 

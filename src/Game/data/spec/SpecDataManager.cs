@@ -69,7 +69,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         return outdated;
     }
 
-    /// <summary>Replaces an outdated table and its version together. False, with nothing changed, when the rows are unusable.</summary>
+    /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
         if (rows is null or [] || !rows.All(IsWhole))
@@ -93,7 +93,8 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     }
 
     /// <summary>A server can send null in place of any row or text.</summary>
-    static bool IsWhole(object? row) => row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
+    static bool IsWhole(object? row) =>
+        row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {

@@ -26,7 +26,7 @@ public sealed partial class ServerDataTable
     public bool Is2x2UsedAbled = true;
     public bool IsSpecialOwenColorAbled = true;
 
-    /// <summary>The cap of <see cref="PlayerDataManager.CurrentLevelNo"/>; play is capped by <see cref="OptionDataManager"/>.</summary>
+    /// <summary>The cap of <see cref="PlayerDataManager.CurrentLevelNo"/>. Play has its own, among the spec options.</summary>
     public static ref int MAX_LEVEL => ref RunLimits.Value.Level;
 
     public static ref int MAX_EPISODE => ref RunLimits.Value.Episode;
@@ -75,7 +75,7 @@ public sealed partial class ServerDataTable
             return;
 
         var isRelative = address.Length > 0 && !address.Contains(Uri.SchemeDelimiter, StringComparison.Ordinal);
-        target = isRelative ? $"{GameConfigValue.ReleaseServerURL.TrimEnd('/')}/{address.TrimStart('/')}" : address;
+        target = isRelative ? $"{NetworkManager_Bubble.Instance.URL.TrimEnd('/')}/{address.TrimStart('/')}" : address;
     }
 
     static int? ParseInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -1,6 +1,8 @@
+using static OrbitShore.Game.LocalDataManager;
+
 namespace OrbitShore.Game;
 
-/// <summary>Holds the local tables: options, episodes and dialogues, read once at start-up from the enciphered table files.</summary>
+/// <summary>Holds the local tables: options, episodes and dialogues, read at start-up from the enciphered files.</summary>
 public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 {
     /// <summary>Story and event episodes by number, in table order.</summary>
@@ -14,29 +16,30 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 
     public void LoadTableFromLocalFile()
     {
-        LoadTableSpecOption(Read<PacketDataOption>(LocalDataManager.FILE_NAME_TABLE_OPTION));
-        if (Read<PacketDataSpecEpisode>(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA) is { } episodes)
-            LoadTableSpecEpisodeData(episodes, Read<PacketDataSpecEpisode>(LocalDataManager.FILE_NAME_TABLE_EVENT_EPISODE_DATA));
-        LoadTableSpecDialogData(Read<PacketDataSpecDialog>(LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA));
-        LoadTableSpecSpin(Read<PacketDataSpin>(LocalDataManager.FILE_NAME_TABLE_TYPE_SPIN));
-        LoadTableSpecShop(Read<PacketDataShop>(LocalDataManager.FILE_NAME_TABLE_TYPE_SHOP));
-        LoadTableSpecItem(Read<PacketDataItem>(LocalDataManager.FILE_NAME_TABLE_TYPE_ITEM));
-        LoadTableSpecLang(Read<PacketDataLang>(LocalDataManager.FILE_NAME_TABLE_TYPE_LANG));
-        LoadTableSpecFinale(Read<PacketDataFinale>(LocalDataManager.FILE_NAME_TABLE_TYPE_FINALE));
+        LoadTableSpecOption(Read<PacketDataOption>(FILE_NAME_TABLE_OPTION));
+        if (Read<PacketDataSpecEpisode>(FILE_NAME_TABLE_EPISODE_DATA) is { } episodes)
+            LoadTableSpecEpisodeData(episodes, Read<PacketDataSpecEpisode>(FILE_NAME_TABLE_EVENT_EPISODE_DATA));
+        LoadTableSpecDialogData(Read<PacketDataSpecDialog>(FILE_NAME_TABLE_DIALOG_DATA));
+        LoadTableSpecSpin(Read<PacketDataSpin>(FILE_NAME_TABLE_TYPE_SPIN));
+        LoadTableSpecShop(Read<PacketDataShop>(FILE_NAME_TABLE_TYPE_SHOP));
+        LoadTableSpecItem(Read<PacketDataItem>(FILE_NAME_TABLE_TYPE_ITEM));
+        LoadTableSpecLang(Read<PacketDataLang>(FILE_NAME_TABLE_TYPE_LANG));
+        LoadTableSpecFinale(Read<PacketDataFinale>(FILE_NAME_TABLE_TYPE_FINALE));
     }
 
     public void LoadTableSpecOption(PacketDataOption[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_OPTION, ApplyOptions);
+        Apply(lists, fileSave, FILE_NAME_TABLE_OPTION, ApplyOptions);
 
-    public void LoadTableSpecEpisodeData(PacketDataSpecEpisode[]? lists, PacketDataSpecEpisode[]? listsEvent, bool fileSave = false)
+    public void LoadTableSpecEpisodeData(
+        PacketDataSpecEpisode[]? lists, PacketDataSpecEpisode[]? listsEvent, bool fileSave = false)
     {
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, rows =>
+        Apply(lists, fileSave, FILE_NAME_TABLE_EPISODE_DATA, rows =>
         {
             m_dicTableEpisode.Clear();
             foreach (var row in rows)
                 m_dicTableEpisode.TryAdd(row.episode, row);
         });
-        Apply(listsEvent, fileSave, LocalDataManager.FILE_NAME_TABLE_EVENT_EPISODE_DATA, rows =>
+        Apply(listsEvent, fileSave, FILE_NAME_TABLE_EVENT_EPISODE_DATA, rows =>
         {
             foreach (var row in rows)
                 m_dicTableEpisode[row.episode] = row;
@@ -44,25 +47,25 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
     }
 
     public void LoadTableSpecDialogData(PacketDataSpecDialog[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA, rows => m_listTableEpisodeDialog = [.. rows]);
+        Apply(lists, fileSave, FILE_NAME_TABLE_DIALOG_DATA, rows => m_listTableEpisodeDialog = [.. rows]);
 
     public void LoadTableSpecSpin(PacketDataSpin[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_TYPE_SPIN, rows => m_listSpin = [.. rows.OrderBy(row => row.rate)]);
+        Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_SPIN, rows => m_listSpin = [.. rows.OrderBy(row => row.rate)]);
 
     public void LoadTableSpecShop(PacketDataShop[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_TYPE_SHOP, rows => m_listShop = [.. rows]);
+        Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_SHOP, rows => m_listShop = [.. rows]);
 
     public void LoadTableSpecItem(PacketDataItem[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_TYPE_ITEM, rows => m_listItem = [.. rows]);
+        Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_ITEM, rows => m_listItem = [.. rows]);
 
     public void LoadTableSpecLang(PacketDataLang[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_TYPE_LANG, rows => LocalizingStringManager.Instance.AddToLocalizingString(rows));
+        Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_LANG, rows => LocalizingStringManager.Instance.AddToLocalizingString(rows));
 
     public void LoadTableSpecFinale(PacketDataFinale[]? lists, bool fileSave = false) =>
-        Apply(lists, fileSave, LocalDataManager.FILE_NAME_TABLE_TYPE_FINALE, rows => m_listFinale = [.. rows]);
+        Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_FINALE, rows => m_listFinale = [.. rows]);
 
     static TRow[]? Read<TRow>(string fileName) =>
-        Json.TryRead(LocalDataManager.GetFileContents(fileName), out TRow[]? rows) ? rows : null;
+        Json.TryRead(GetFileContents(fileName), out TRow[]? rows) ? rows : null;
 
     /// <summary>A table without rows changes nothing, in memory or on disk.</summary>
     static void Apply<TRow>(TRow[]? rows, bool fileSave, string fileName, Action<TRow[]> apply)
@@ -72,6 +75,6 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 
         apply(rows);
         if (fileSave)
-            LocalDataManager.SaveFile(isResourcesFolder: false, fileName, Json.Write(rows));
+            SaveFile(isResourcesFolder: false, fileName, Json.Write(rows));
     }
 }

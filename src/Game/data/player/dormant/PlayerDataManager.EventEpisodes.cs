@@ -35,7 +35,8 @@ public sealed partial class PlayerDataManager
 
     public bool IsExpiredEventEpisode() => !IsPlayingEventEpisode || Clock.Now > CurrentEventEpisodeEndDateTime;
 
-    public bool CanPlayNextEpisode() => !IsPlayingEventEpisode && Clock.Now >= NextEventEpisodeStartDateTime && HasNextEventEpisode;
+    public bool CanPlayNextEpisode() =>
+        !IsPlayingEventEpisode && Clock.Now >= NextEventEpisodeStartDateTime && HasNextEventEpisode;
 
     void LoadEventEpisode()
     {

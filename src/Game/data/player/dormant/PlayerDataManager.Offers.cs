@@ -23,7 +23,8 @@ public sealed partial class PlayerDataManager
 
     public int RemainAdViewByCoinShop = AdViewsPerDay;
 
-    public void StartStarterPack() => Settings.Secure.SetTime(KeyStarterPackEnd, starterPackEndDateTime = Clock.Now.AddHours(24));
+    public void StartStarterPack() =>
+        Settings.Secure.SetTime(KeyStarterPackEnd, starterPackEndDateTime = Clock.Now.AddHours(24));
 
     public bool IsStarterPackAvailable() => enableStarterPack && starterPackEndDateTime > Clock.Now;
 

@@ -15,7 +15,8 @@ public sealed partial class PlayerDataManager
     public int WinningStreakCount => winningStreakCount;
 
     public bool IsEnableWinningStreakEvent() =>
-        ServerDataTable.Instance is { WinningStreakEventEnabled: true } table && CurrentLevelNo >= table.WinningStreakEventStartLevel;
+        ServerDataTable.Instance is { WinningStreakEventEnabled: true } table
+        && CurrentLevelNo >= table.WinningStreakEventStartLevel;
 
     public void IncreaseWinningStreakCount()
     {

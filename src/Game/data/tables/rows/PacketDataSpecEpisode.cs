@@ -11,5 +11,6 @@ public sealed class PacketDataSpecEpisode
     public string key = "";
     public string reward = "";
 
-    public string GetLocalizedTitle() => LocalizingStringManager.Instance.GetLangValue(key) is { Length: > 0 } text ? text : title;
+    public string GetLocalizedTitle() =>
+        LocalizingStringManager.Instance.GetLangValue(key) is { Length: > 0 } text ? text : title;
 }

@@ -1,0 +1,64 @@
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public sealed class DormantOfferTests : IDisposable
+{
+    readonly Installation game = new();
+
+    PlayerDataManager Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_piggy_bank_has_three_steps_and_then_stays_shut()
+    {
+        List<(int Step, int Jewels)> seen = [];
+        for (var i = 0; i < 5; i++)
+        {
+            Player.IncreasePiggyBankJewel(5000);
+            game.Restart(flush: true);
+            seen.Add((Player.PiggyBankStep, Player.PiggyBankJewel));
+            Player.IncreasePiggyBankStep();
+        }
+        Assert.Equal([(0, 400), (1, 700), (2, 1000), (-1, 1000), (-1, 1000)], seen);
+    }
+
+    [Fact]
+    public void A_special_offer_runs_twelve_hours_and_yields_to_the_starter_pack()
+    {
+        Assert.Equal(-1, Player.GetAvailableSpecialOfferIndex());
+        Player.specialOfferSaveDatas[2].Start();
+        Player.StartStarterPack();
+        game.Restart(TimeSpan.FromHours(11), flush: true);
+        Assert.Equal(-1, Player.GetAvailableSpecialOfferIndex());
+
+        Player.PurchasedStarterPack();
+        Assert.Equal((2, 31), (Player.GetAvailableSpecialOfferIndex(), Player.SpecialOfferRestartPlayableLevel));
+        game.Now += TimeSpan.FromHours(1);
+        Assert.Equal(-1, Player.GetAvailableSpecialOfferIndex());
+    }
+
+    [Fact]
+    public void A_server_record_restores_only_a_known_episode_and_whole_object_numbers()
+    {
+        ServerDataTable.Instance.LoadTableSpecEpisodeData([new() { episode = 2, episode_bundle_id = 7 }], null);
+        Player.AsyncUserEpisode(new() { episode = 7, prop_list = "10, 12" });
+        Player.AsyncUserEpisode(new() { episode = 8, prop_list = "1" });
+
+        Assert.Equal(2, Player.CurrentEpisodeNo.Value);
+        Assert.Equal([10, 12], Enumerable.Range(0, 13).Where(Player.IsEpisodePropSavePoint));
+    }
+
+    [Fact]
+    public void Spending_hearts_schedules_the_reminder_for_when_they_are_full()
+    {
+        var full = game.Now.AddMinutes(60);
+        Player.DecreaseHeart(AppEventManager.PlayerAction.Game_Over, gid: 1);
+        game.Now += TimeSpan.FromMinutes(20);
+        Player.DecreaseHeart(AppEventManager.PlayerAction.Game_Over, gid: 1);
+
+        var reminder = Assert.Single(LocalNotifications.All, reminder => reminder.Id == (int)LocalNotificationID.HeartFull);
+        Assert.Equal((3, full), (Player.HeartCount, reminder.DeliveryTime));
+    }
+}

@@ -1,0 +1,60 @@
+using OrbitShore.Game;
+using OrbitShore.Game.tavrenik;
+
+namespace OrbitShore.Tests;
+
+public sealed class LocalTableTests : IDisposable
+{
+    readonly Installation game = new();
+
+    static ServerDataTable Tables => ServerDataTable.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_cipher_keeps_its_file_format() =>
+        Assert.Equal(
+            "tAQgSDPmtvDx8hb17f565w==",
+            DataEncryption.EncryptString("[\"Größe\"]", "0123456789abcdef0123456789abcdef"));
+
+    [Theory]
+    [InlineData("[{\"option_id\": \"SESSION_TIME_MINUTE\"}]")]
+    [InlineData("abc")]
+    [InlineData("AAAA")]
+    public void A_damaged_file_gives_way_to_the_built_in_copy(string content)
+    {
+        Files.Persistent.Write("table/Option.txt", content);
+        game.Restart();
+        Assert.False(LocalDataManager.ExistLocalTableFile("option"));
+        Assert.Equal("", LocalDataManager.GetFileContents("Option.txt", onlyPersistentPath: true));
+        Assert.EndsWith("/qv_orbit_shore/bundles/", Tables.EpisodeBundleFilePath);
+    }
+
+    [Fact]
+    public void A_download_replaces_the_built_in_tables_from_then_on()
+    {
+        var download = new PacketDataSpecDataList
+        {
+            option =
+            [
+                Option("MAX_EPISODE", "10"), Option("MAX_EPISODE_ANDROID", "12"), Option("SESSION_TIME_MINUTE", "1.5"),
+                Option("UPDATE_ALARM_MIN_VERSION", "1.2.3"), Option("BUGSEE_ENABLE_ANDROID", "true"),
+                Option("FILE_PATH", "https://pictures.example/"),
+            ],
+            episode = [new() { episode = 1, key = "one" }, new() { episode = 2, key = "two" }],
+            event_episode = [new() { episode = 10001, key = "event" }, new() { episode = 1, key = "instead" }],
+            bonus_spin = [new() { index = 1, rate = 30 }, new() { index = 2, rate = 10 }, new() { index = 3, rate = 10 }],
+        };
+        Tables.SetTable(new ResPacketLoadGameTable { data = download });
+        game.Restart();
+
+        Assert.Equal((40, 12, 0), (ServerDataTable.MAX_LEVEL, ServerDataTable.MAX_EPISODE, Tables.SessionTimeMinute));
+        Assert.Equal((100203, false), (Tables.StoreUpdateAlarmVersion, Tables.BugSeeEnable));
+        Assert.Equal(("https://pictures.example/", ""), (Tables.EpisodeImageFilePath, Tables.EpisodeBundleFilePath));
+        Assert.Equal(["instead", "two", "event"], Tables.m_dicTableEpisode.Values.Select(row => row.key));
+        Assert.Equal([2, 3, 1], Tables.m_listSpin.Select(row => row.index));
+        Assert.False(LocalDataManager.ExistLocalTableFile("dialog"));
+    }
+
+    static PacketDataOption Option(string id, string value) => new() { option_id = id, option_value = value };
+}
