@@ -16,5 +16,9 @@ public sealed class SpecStageData
     public string cluster_proportion = "[100, 100, 100, 100, 100, 100]";
     public string map_data = "~~~~~~~~~~~~~~~~";
 
+    public SpecStageData() { }
+
+    public SpecStageData(StageData stageData) => StageDataConverter.ConvertStageDataToPacket(stageData, this);
+
     public bool IsGiftBoxStage() => gid % 10 == 0;
 }

@@ -1,0 +1,3 @@
+namespace OrbitShore.Game;
+
+public sealed class CannonBall_Bomb(BubbleColor color) : CannonBall(color);
