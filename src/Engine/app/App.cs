@@ -87,6 +87,14 @@ public sealed class App : IDisposable
         Renderer.Draw(surface, Viewport);
     }
 
+    /// <summary>Lets go of pictures that aren't on screen and collects memory: for when a stall can't be seen.</summary>
+    public void ReleaseMemory()
+    {
+        Renderer.ReleaseUnused();
+        if (!Host.SharesProcess)
+            GC.Collect();
+    }
+
     public void SetPaused(bool paused) => Broadcast(component => component.OnPause(paused));
 
     public void SetFocused(bool focused) => Broadcast(component => component.OnFocus(focused));

@@ -19,6 +19,9 @@ public sealed record Host
     /// <summary>Carries every web request; null means that there is no network.</summary>
     public HttpMessageHandler? Http { get; init; }
 
+    /// <summary>Other runs share the process, so this one must not stop them all to collect memory.</summary>
+    public bool SharesProcess { get; init; }
+
     public TextWriter Log { get; init; } = Console.Error;
 }
 

@@ -5,7 +5,7 @@ public sealed class Camera : Component
 {
     float size = 6.4f;
 
-    public int Depth { get; set; }
+    public float Depth { get; set; }
 
     /// <summary>When set, the view always shows this far to each side and <see cref="Size"/> follows the screen's shape.</summary>
     public float? HalfWidth { get; set; }

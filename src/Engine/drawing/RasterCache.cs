@@ -62,6 +62,8 @@ sealed class RasterCache : IDisposable
             Evict(unusedSince: frame - (bytes > Budget ? 2 : IdleFrames));
     }
 
+    public void ReleaseUnused() => Evict(unusedSince: frame - 2);
+
     public void Dispose() => Evict(long.MaxValue);
 
     void Evict(long unusedSince)

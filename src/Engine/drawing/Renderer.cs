@@ -59,6 +59,8 @@ sealed class Renderer : IDisposable
             HitTest(ordered[i].Node, ordered[i].Camera!.ScreenToWorld(screenPoint), hits);
     }
 
+    public void ReleaseUnused() => painter.Rasters.ReleaseUnused();
+
     public void Dispose() => painter.Dispose();
 
     // An insertion sort: it is stable, allocates nothing, and there are only a handful of canvases.
@@ -75,7 +77,7 @@ sealed class Renderer : IDisposable
             ordered.Insert(place, canvas);
         }
 
-        static (int, int) Rank(Canvas canvas) => (canvas.Camera!.Depth, canvas.SortOrder);
+        static (float, int) Rank(Canvas canvas) => (canvas.Camera!.Depth, canvas.SortOrder);
     }
 
     void DrawCanvases(SKCanvas surface, Rect pixels, Camera? only)

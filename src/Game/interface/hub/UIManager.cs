@@ -1,18 +1,47 @@
 namespace OrbitShore.Game;
 
-/// <summary>The interface that stays through every scene.</summary>
+/// <summary>The interface hub: what every screen shares, for the whole run.</summary>
 public sealed partial class UIManager : MonoSingleton<UIManager>
 {
-    static readonly RunStatic<bool> coinHold = new();
-    static readonly RunStatic<bool> softCoinHold = new();
-    static readonly RunStatic<bool> seasonEventCoinHold = new();
+    static readonly RunStatic<bool> holdCoin = new(), holdSoftCoin = new(), holdSeasonEventCoin = new();
 
-    /// <summary>Keeps the top bar's coin counter at its old value until a reward has flown in.</summary>
-    public static ref bool holdOnUpdateCoin => ref coinHold.Value;
-
-    public static ref bool holdOnUpdateSoftCoin => ref softCoinHold.Value;
-
-    public static ref bool holdOnUpdateSeasonEventCoin => ref seasonEventCoinHold.Value;
+    // While one of these is set, its top-bar counter doesn't follow the balance, so that a fly effect can count it up.
+    public static ref bool holdOnUpdateCoin => ref holdCoin.Value;
+    public static ref bool holdOnUpdateSoftCoin => ref holdSoftCoin.Value;
+    public static ref bool holdOnUpdateSeasonEventCoin => ref holdSeasonEventCoin.Value;
 
     public Sprite SpriteSeasonEventCoinHalloween => Art.Get("icons/season_coin");
+
+    public bool IsModalLoading { get; private set; }
+
+    public static bool IsNotchScreen() => false;
+
+    public static Node Layout() => new UIManager();
+
+    public void DisableEventSystem() => Input.Enabled = false;
+
+    public void EnableEventSystem() => Input.Enabled = true;
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackReleased)
+            OnBackKey();
+    }
+
+    void OnBackKey()
+    {
+        var popups = PopupManager.Instance;
+        if (IsModalLoading || popups.CurrentPopupType == PopupType.PopupEpisodeDialog)
+            return;
+
+        if (popups.CurrentPopup is { } popup)
+        {
+            if (popup is { DisableBackKey: false, IsClosing: false })
+                popup.OnEventClose();
+        }
+        else if (SceneControlManager.Instance is { IsLoadingScene: false, CurrentSceneType: SceneType.Lobby })
+        {
+            Device.Quit();
+        }
+    }
 }

@@ -1,0 +1,20 @@
+namespace OrbitShore.Game;
+
+/// <summary>The template of each popup type.</summary>
+public sealed class PopupList : Component
+{
+    static readonly (PopupType Type, Template Template)[] Entries =
+    [
+        (PopupType.PopupCommonYesNo, Popup.Template<PopupCommonYesNo>(PopupCommonYesNo.Layout)),
+        (PopupType.PopupCommonInfo, Popup.Template<PopupCommonInfo>(PopupCommon.Layout)),
+        (PopupType.PopupAsk, Popup.Template<PopupAsk>(PopupAsk.Layout)),
+        (PopupType.PopupNotice, Popup.Template<PopupNotice>(PopupNotice.Layout)),
+        (PopupType.PopupAdLoading, Popup.Template<PopupAdLoading>(PopupAdLoading.Layout)),
+        (PopupType.PopupForceUpdate, Popup.Template<PopupForceUpdate>(PopupForceUpdate.Layout)),
+        (PopupType.PopupGameQuit, Popup.Template<PopupAppQuit>(PopupAppQuit.Layout)),
+    ];
+
+    public Dictionary<PopupType, Template> dicPopupList = [];
+
+    protected override void OnCreate() => dicPopupList = Entries.ToDictionary();
+}

@@ -1,0 +1,21 @@
+namespace OrbitShore.Game;
+
+public sealed partial class SceneControlManager
+{
+    public void RemoveCurrentScene()
+    {
+        Leave(CurrentScene, CurrentSceneType);
+        (CurrentScene, CurrentSceneType) = (OldScene, OldSceneType);
+    }
+
+    public IEnumerable<Wait> ReloadGameScene() => IsLoadingScene ? [] : WithInputOff(Reload());
+
+    IEnumerable<Wait> Reload()
+    {
+        PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
+        yield return Wait.For(sceneChangeLoading.StartSceneChangeEffect(SceneChangeEffect.Color, Color.Black));
+        RemoveCurrentScene();
+        yield return Wait.For(Change(SceneType.Game, SceneChangeEffect.None, Color.Black, destroyObj: null));
+        yield return Wait.For(sceneChangeLoading.FadeOut(objDestroy: null));
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using OrbitShore.Pilot;
+
+RootCommand pilot = new("Plays the real game without a window. Each command ends with one line of JSON.")
+{
+    GalleryCommand.Create(),
+};
+return pilot.Parse(args).Invoke();

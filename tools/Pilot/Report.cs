@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace OrbitShore.Pilot;
+
+static class Report
+{
+    static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    /// <summary>Prints a command's last line and gives its exit code.</summary>
+    public static int Finish(object findings, bool passed)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(findings, Format));
+        return passed ? 0 : 1;
+    }
+}

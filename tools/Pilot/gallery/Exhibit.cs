@@ -1,0 +1,24 @@
+namespace OrbitShore.Pilot;
+
+/// <summary>One picture of the gallery: how to bring a freshly launched game to the screen it shows.</summary>
+sealed record Exhibit(string Name, Action<WindowlessGame> Stage)
+{
+    /// <summary>For a screen that needs a saved game, a date or a launch of its own.</summary>
+    public Func<WindowlessOptions, WindowlessOptions> Options { get; init; } = options => options;
+
+    /// <summary>A popup over the lobby, once it has come to rest.</summary>
+    public static Exhibit OverLobby(string name, Action<WindowlessGame> open) => new(name, game =>
+    {
+        game.ReachLobby();
+        open(game);
+        game.Run(1.5f);
+    });
+
+    public static Exhibit OverLobby(string name, PopupType type) => OverLobby(name, _ => PopupManager.Instance.Open(type));
+}
+
+/// <summary>The exhibits of one area of the game. The gallery finds every implementation by itself.</summary>
+interface IGalleryWing
+{
+    IEnumerable<Exhibit> Exhibits { get; }
+}
