@@ -1,0 +1,53 @@
+using System.Drawing;
+using OrbitShore.Desktop;
+
+namespace OrbitShore.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Options_reach_the_game_and_its_exit_code_comes_back()
+    {
+        const string server = "http://localhost:5080/qv_orbit_shore";
+        var args = $"--data-dir saves --size 540x960 --language zh-TW --seed -7 --editor --server {server}".Split(' ');
+        Options? given = null;
+
+        var exitCode = CommandLine.Run(args, options => { given = options; return 42; }, TextWriter.Null);
+
+        Assert.Equal(42, exitCode);
+        Assert.Equal(new("saves", new Size(540, 960), new("zh-TW"), -7, new Uri(server), Offline: false, Editor: true), given);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir --editor")]
+    [InlineData("--size 540")]
+    [InlineData("--size 0x960")]
+    [InlineData("--size 99999x99999")]
+    [InlineData("--seed lucky")]
+    [InlineData("--language no-such-tongue!")]
+    [InlineData("--server http://far.away/qv_orbit_shore")]
+    [InlineData("--server https://far.away/qv_orbit_shore --offline")]
+    public void A_bad_option_gets_one_line_that_names_it(string commandLine)
+    {
+        var args = commandLine.Split(' ');
+        var errors = new StringWriter();
+
+        Assert.NotEqual(0, CommandLine.Run(args, _ => 0, errors));
+        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        var path = Directory.CreateTempSubdirectory("orbit-shore-").FullName;
+        using (DataFolder.Claim(path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
+        DataFolder.Claim(path).Dispose();
+
+        var belowAFile = Path.Combine(path, "lock", "saves");
+        Assert.Contains("not writable", Assert.Throws<StartupException>(() => DataFolder.Claim(belowAFile)).Message);
+        Directory.Delete(path, recursive: true);
+    }
+}
