@@ -50,7 +50,8 @@ public sealed class BackendTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData("_version", "{}", """{"error_code":0,"data":{"spec_data_version":[{"table_name":"option","table_version":7}]}}""")]
+    [InlineData("_version", "{}",
+        """{"error_code":0,"data":{"spec_data_version":[{"table_name":"option","table_version":7}]}}""")]
     [InlineData("", """{"data":"option"}""", """{"error_code":0,"data":[{"value":"Überraschung"}]}""")]
     [InlineData("", """{"data":"spin"}""", """{"error_code":1}""")]
     [InlineData("", """{"data":"../../settings"}""", """{"error_code":1}""")]

@@ -3,7 +3,7 @@ using System.Net.Http.Headers;
 
 namespace OrbitShore.Backend;
 
-/// <summary>Lets an <see cref="HttpClient"/> talk to a router with no port open. The answer is there when the call returns.</summary>
+/// <summary>Lets an <see cref="HttpClient"/> talk to a router with no port open. It answers before the call returns.</summary>
 public sealed class InProcessHandler(Router router) : HttpMessageHandler
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>

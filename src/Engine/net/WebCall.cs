@@ -21,7 +21,7 @@ public enum WebCallState
 }
 
 /// <summary>One HTTP exchange, under way from the moment it is made. A routine waits for it with <see cref="Finished"/>.</summary>
-/// <remarks>The timeout runs on the game's clock, so that a run stepped by hand times out on the same frame every time.</remarks>
+/// <remarks>The timeout runs on frame time, so that a run stepped by hand always times out on the same frame.</remarks>
 public sealed class WebCall : IWork, IDisposable
 {
     const int MaxAnswerBytes = 64 * 1024 * 1024;

@@ -3,13 +3,17 @@ using System.Globalization;
 namespace OrbitShore.Engine;
 
 /// <summary>A consumable on sale in the store.</summary>
-public sealed record Product(string Id, string Title, string Description, decimal Price)
+public sealed record Product(string Id, decimal Price)
 {
+    public string Title { get; init; } = Id;
+
+    public string Description { get; init; } = "";
+
     /// <summary>The ISO 4217 code. The sandbox prices everything in dollars.</summary>
     public string CurrencyCode => "USD";
 
     public string PriceText => string.Create(CultureInfo.InvariantCulture, $"${Price:0.00}");
 
-    /// <summary>Names one purchase of the product, and stays the same however often that is delivered. Null until bought.</summary>
+    /// <summary>Names one purchase, and stays the same however often that is delivered. Null until bought.</summary>
     public string? Receipt { get; init; }
 }

@@ -34,7 +34,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         if (IsModalLoading || popups.CurrentPopupType == PopupType.PopupEpisodeDialog)
             return;
 
-        if (popups.CurrentPopup is { } popup)
+        if (StoreSheet.Existing is { } sheet)
+        {
+            sheet.CancelPurchase();
+        }
+        else if (popups.CurrentPopup is { } popup)
         {
             if (popup is { DisableBackKey: false, IsClosing: false })
                 popup.OnEventClose();

@@ -14,6 +14,10 @@ public sealed partial class PlayerDataManager
         heartCount -= 1;
         SaveHeartData();
 
+        AppEventManager.Instance.SendAppEventHeartConsumed(playerAction, gid);
+        if (heartCount == 0)
+            AppEventManager.Instance.SendAppEventHeartNoMoreHearts(gid);
+
         var untilFull = GetHeartRemainTimeSec() + (HeartRefillSeconds * (MaxHeartCount - 1 - heartCount));
         UIManager.Instance.SetLocalNotification(
             LocalNotificationID.HeartFull,

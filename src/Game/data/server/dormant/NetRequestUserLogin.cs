@@ -16,7 +16,8 @@ public static class NetRequestUserLogin
     public const string subUrl = "/user/login";
 
     public static void Request(
-        int social_type, string social_id, string social_name, WebCommand_Bubble<ResPacketUserLogin>.NetReqCompleteHandler? callback)
+        int social_type, string social_id, string social_name,
+        WebCommand_Bubble<ResPacketUserLogin>.NetReqCompleteHandler? callback)
     {
         var login = new ReqPacketUserLogin { social_type = social_type, social_id = social_id, social_name = social_name };
         NetworkManager_Bubble.Instance.PostWithoutToken(WebCommand_Bubble<ResPacketUserLogin>.MakeForm(subUrl, login, callback));

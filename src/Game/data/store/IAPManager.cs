@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace OrbitShore.Game;
+
+/// <summary>Sells the "shop_product" rows through the store.</summary>
+public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListener
+{
+    public bool isStoreInitialized;
+
+    readonly Dictionary<StoreProductType, SpecShopProduct> products = [];
+    SandboxStore? m_Controller;
+    int payoutMultiply = 1;
+    Action? actionRewardPopupClose;
+    Action? actionPurchaseSuccess;
+    Action<PurchaseFailureReason>? actionPurchaseFail;
+
+    public bool m_PurchaseInProgress { get; private set; }
+
+    IEnumerable<SpecShopProduct> Catalogue => products.OrderBy(entry => entry.Key).Select(entry => entry.Value);
+
+    public void InitIAP()
+    {
+        GetProductFromSpec();
+        SandboxStore.Initialize([.. Catalogue.Select(ListingOf).OfType<Product>()], this, StoreSheet.Show);
+    }
+
+    public void GetProductFromSpec()
+    {
+        // Matched by name, since Enum.TryParse would also take numbers and lists.
+        var types = Enum.GetValues<StoreProductType>().Where(type => type < StoreProductType.Max).ToDictionary(type => $"{type}");
+
+        products.Clear();
+        foreach (var row in SpecDataManager.Instance.data.specShopProduct)
+        {
+            if (types.TryGetValue(row.product_name.Replace(' ', '_'), out var type))
+                products.TryAdd(type, row);
+        }
+    }
+
+    /// <summary>Starts a purchase. Returns false, and calls nothing back, when the store does not have the product.</summary>
+    public bool BuyProduct(
+        StoreProductType productType,
+        int payoutMultiply = 1,
+        Action? success = null,
+        Action<PurchaseFailureReason>? fail = null,
+        Action? closeReward = null)
+    {
+        // A second purchase would replace the multiplier and the callbacks of the one at the checkout.
+        if (m_Controller is null || m_PurchaseInProgress || GetProduct(productType, payoutMultiply) is not { } product)
+            return false;
+
+        this.payoutMultiply = payoutMultiply;
+        (actionPurchaseSuccess, actionPurchaseFail, actionRewardPopupClose) = (success, fail, closeReward);
+        m_PurchaseInProgress = true;
+        m_Controller.InitiatePurchase(product);
+        return true;
+    }
+
+    public Product? GetProduct(StoreProductType productType) => GetProduct(productType, multiplier: 1);
+
+    /// <summary>The product's row, while it is on sale.</summary>
+    public SpecShopProduct? GetStoreProduct(StoreProductType productType) =>
+        products.GetValueOrDefault(productType) is { is_open: 1 } row ? row : null;
+
+    public SpecShopProduct? GetStoreProduct(string productID) => Catalogue.FirstOrDefault(row => row.aos_product_id == productID);
+
+    public bool IsStoreInitialized() => isStoreInitialized;
+
+    public bool IsProductReady(StoreProductType productType) =>
+        GetStoreProduct(productType) is not null && GetProduct(productType) is not null;
+
+    public void OnInitialized(SandboxStore controller)
+    {
+        isStoreInitialized = true;
+        m_Controller = controller;
+        Run(DeliverPendingPurchases(controller));
+    }
+
+    public void OnInitializeFailed(InitializationFailureReason reason) => actionPurchaseFail?.Invoke(reason switch
+    {
+        InitializationFailureReason.PurchasingUnavailable => PurchaseFailureReason.PurchasingUnavailable,
+        InitializationFailureReason.NoProductsAvailable => PurchaseFailureReason.ProductUnavailable,
+        _ => PurchaseFailureReason.Unknown,
+    });
+
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    {
+        m_PurchaseInProgress = false;
+        PopupManager.Instance.Open<PopupNotice>(PopupType.PopupNotice)
+            .SetNoticeDesc_Key(PopupNotice.NoticeMessageType.Purchase_Fail);
+        actionPurchaseFail?.Invoke(reason);
+    }
+
+    // Worded on demand: the store starts before the texts are loaded, and the shop adds bonuses to the rows.
+    Product? GetProduct(StoreProductType productType, int multiplier)
+    {
+        if (!products.TryGetValue(productType, out var row) || m_Controller?.Find(row.aos_product_id) is not { } listed)
+            return null;
+
+        var goods = RewardsOf(row, multiplier).Select(reward =>
+            reward.type == RewardType.NoAds ? reward.GetRewardName() : $"{reward.GetRewardName()}\u00A0x{reward.amount}");
+        return listed with { Title = row.GetProductName(), Description = string.Join(", ", goods) };
+    }
+
+    /// <summary>The sandbox has no catalogue of its own, so it is told the prices. No price, no listing.</summary>
+    static Product? ListingOf(SpecShopProduct row) =>
+        decimal.TryParse(row.price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price)
+            ? new(row.aos_product_id, price)
+            : null;
+}
