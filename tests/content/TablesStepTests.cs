@@ -66,6 +66,7 @@ public sealed class TablesStepTests : IDisposable
     [Theory]
     [InlineData("levels/002.json", "\"gid\": 2", "\"gid\": 3", "gid is 3")]
     [InlineData("levels/002.json", "cannon_count", "canon_count", "canon_count")]
+    [InlineData("levels/002.json", "\"cannon_count\": 25", "\"map_data\": \"N:RGB\"", "more than two colours")]
     [InlineData("episodes/001/story.json", "\"B\"", "\"C\"", "C has no text")]
     [InlineData("episodes/001/story.json", "\"object\": 1", "\"object\": 4", "no object 4")]
     [InlineData("tables/spec/shop_product.json", "COIN 450", "Coin 450", "COIN_450 needs exactly one row")]

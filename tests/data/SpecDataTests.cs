@@ -15,6 +15,7 @@ public sealed class SpecDataTests : IDisposable
     {
         PacketSpecDataVersion[] offer = [Offer("option", 0), Offer("game", +1), Offer("shop_coin", +1)];
         Assert.Equal(["game", "shop_coin"], Spec.GetNeedDownloadDataList(offer));
+        Assert.False(Spec.AdoptTable("game", new SpecStageData[] { new(), new() { cannon_proportion = "[many]" } }));
         Assert.True(Spec.AdoptTable("game", new SpecStageData[] { new() { cannon_count = 777 } }));
 
         SpecShopCoin[]?[] rubbish = [null, [], [null!], [new() { product_name = null! }]];

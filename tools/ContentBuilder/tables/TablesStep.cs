@@ -28,6 +28,8 @@ public static class TablesStep
                 continue;
             if (level.gid != number)
                 build.Error(file, $"gid is {level.gid}, not {number}");
+            if (level.FindFault() is { } fault)
+                build.Error(file, fault);
             levels.Add(level);
         }
         return [.. levels];

@@ -52,6 +52,8 @@ public sealed partial class PlayerDataManager
             return;
 
         IncreaseHeart(refilled, autoInc: true);
+        if (SceneControlManager.Existing?.CurrentSceneType == SceneType.Lobby)
+            SoundSFX.Play(SFXIndex.GetLife);
     }
 
     public void SaveHeartData()

@@ -72,7 +72,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
-        if (rows is null or [] || !rows.All(IsWhole))
+        if (rows is null or [] || !rows.All(IsWhole) || rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null))
             return false;
         if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
             return false;

@@ -21,4 +21,18 @@ public sealed class SpecStageData
     public SpecStageData(StageData stageData) => StageDataConverter.ConvertStageDataToPacket(stageData, this);
 
     public bool IsGiftBoxStage() => gid % 10 == 0;
+
+    /// <summary>Why the row can't be read as a level, or null when it can.</summary>
+    public string? FindFault()
+    {
+        try
+        {
+            _ = new StageData(this);
+            return null;
+        }
+        catch (FormatException fault)
+        {
+            return fault.Message;
+        }
+    }
 }
