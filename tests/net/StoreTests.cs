@@ -79,7 +79,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_purchase_whose_goods_could_not_be_saved_is_delivered_again()
     {
-        var obstacle = Directory.CreateDirectory(game.Data.PathOf("progress.json.tmp"));
+        var obstacle = Directory.CreateDirectory(game.Data.PathOf("progress.dat.tmp"));
         Store.BuyProduct(StoreProductType.COIN_450);
         game.Tap("ConfirmPurchase");
         Assert.Contains("coins", game.Data.ReadText(PendingFile));

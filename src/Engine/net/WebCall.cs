@@ -31,6 +31,7 @@ public sealed class WebCall : IWork, IDisposable
 
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Outcome> exchange;
+    readonly long startFrame = Time.Frame;
     readonly double deadline;
     Outcome? outcome;
     volatile float progress;
@@ -75,6 +76,10 @@ public sealed class WebCall : IWork, IDisposable
 
     Outcome? Poll()
     {
+        // Even an instant answer waits for the next frame, so that no caller is called back before its request returns.
+        if (Time.Frame == startFrame)
+            return null;
+
         if (outcome is null && exchange.IsCompleted)
         {
             outcome = exchange.Result;

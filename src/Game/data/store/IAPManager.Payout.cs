@@ -25,6 +25,7 @@ public sealed partial class IAPManager
         }
 
         // The store forgets a confirmed purchase, so the goods must have reached the disk first.
+        Settings.Secure.Flush();
         return Settings.Secure.HasUnsavedChanges ? PurchaseProcessingResult.Pending : PurchaseProcessingResult.Complete;
     }
 
