@@ -3,7 +3,7 @@ namespace OrbitShore.Engine;
 /// <summary>The run's two settings stores.</summary>
 public static class Settings
 {
-    static readonly RunStatic<SettingsStore> plain = new(() => SettingsStore.Open(Files.Persistent, "settings"));
+    static readonly RunStatic<SettingsStore> plain = new(() => SettingsStore.Open(Files.Persistent, "preferences"));
     static readonly RunStatic<SettingsStore> secure = new(() => SettingsStore.OpenAuthenticated(Files.Persistent, "progress"));
 
     /// <summary>For switches and bookkeeping.</summary>
