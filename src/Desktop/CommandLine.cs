@@ -86,7 +86,9 @@ static class CommandLine
     static int? Side(string text) => int.TryParse(text, out var side) && side is >= 1 and <= LargestSide ? side : null;
 
     static int? ParseSeed(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed : throw new FormatException("Expected a whole number.");
+        int.TryParse(text, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new FormatException("Expected a whole number.");
 
     static CultureInfo ParseCulture(string text)
     {

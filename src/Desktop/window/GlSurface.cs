@@ -10,7 +10,8 @@ sealed unsafe class GlSurface(SDL_Window* window) : WindowSurface(window)
     const uint GlRenderer = 0x1F01;
     const uint GlRgba8 = 0x8058;
 
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
 
     SDL_GLContextState* context;
     GRContext? gpu;

@@ -1,6 +1,6 @@
 namespace OrbitShore.Engine;
 
-/// <summary>A file that only its owner can read, replaced in one step, with its previous content kept as a last good copy.</summary>
+/// <summary>A file for its owner alone, replaced in one step, whose previous content stays as a last good copy.</summary>
 sealed class SaveFile(Folder folder, string name)
 {
     readonly string path = folder.PathOf(name);

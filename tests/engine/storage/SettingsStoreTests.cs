@@ -1,13 +1,17 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    readonly Folder folder = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    readonly WindowlessGame game = new(new WindowlessOptions { Launch = () => { } });
+    readonly Folder folder;
 
-    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+    public SettingsStoreTests() => folder = game.Data;
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Only_flushed_values_outlive_the_run()
