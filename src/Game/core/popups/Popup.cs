@@ -26,6 +26,9 @@ public partial class Popup : Component
     /// <summary>Closing or closed. A handler that pays or grants tests this, so that it can't act twice.</summary>
     public bool HasResult => IsClosing || Node.IsDestroyed;
 
+    /// <summary>A coin counter of the popup's own, which a custom coin flight counts up in place of the top bar's.</summary>
+    public virtual UpdateCoin? PopupUpdateCoin => null;
+
     /// <summary>A template whose root fills the screen, carries a new <typeparamref name="T"/> and holds its layout.</summary>
     public static Template Template<T>(Func<T, Node> layout) where T : Popup, new() => new(typeof(T).Name, () =>
     {

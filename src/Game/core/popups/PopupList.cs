@@ -9,6 +9,7 @@ public sealed class PopupList : Component
         (PopupType.PopupCommonInfo, Popup.Template<PopupCommonInfo>(PopupCommon.Layout)),
         (PopupType.PopupAsk, Popup.Template<PopupAsk>(PopupAsk.Layout)),
         (PopupType.PopupNotice, Popup.Template<PopupNotice>(PopupNotice.Layout)),
+        (PopupType.PopupConnectionLost, Popup.Template<PopupConnectionLost>(PopupConnectionLost.Layout)),
         (PopupType.PopupAdLoading, Popup.Template<PopupAdLoading>(PopupAdLoading.Layout)),
         (PopupType.PopupForceUpdate, Popup.Template<PopupForceUpdate>(PopupForceUpdate.Layout)),
         (PopupType.PopupGameQuit, Popup.Template<PopupAppQuit>(PopupAppQuit.Layout)),

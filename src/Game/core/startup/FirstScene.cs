@@ -24,7 +24,7 @@ public static class FirstScene
             new LocalizingStringManager_Bubble(),
             new Pool(GamePools.CharPoolName, MainCharacters.Templates),
             new Pool(GamePools.BuildUpPoolName),
-            new Pool(GamePools.UIPoolName),
+            new Pool(GamePools.UIPoolName, ItemEffect.Template),
             new ServerDataTable(),
             new NetworkManager_Bubble(),
             new IRVManager(),

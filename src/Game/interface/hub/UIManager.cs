@@ -10,17 +10,42 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public static ref bool holdOnUpdateSoftCoin => ref holdSoftCoin.Value;
     public static ref bool holdOnUpdateSeasonEventCoin => ref holdSeasonEventCoin.Value;
 
-    public Sprite SpriteSeasonEventCoinHalloween => Art.Get("icons/season_coin");
+    UIModalLoading modalLoading = null!;
+
+    /// <summary>The game's page in the store.</summary>
+    public static string StoreURL => GameConfigValue.StorePageURL + GameConfigValue.BundleName;
 
     public bool IsModalLoading { get; private set; }
 
     public static bool IsNotchScreen() => false;
 
-    public static Node Layout() => new UIManager();
-
     public void DisableEventSystem() => Input.Enabled = false;
 
     public void EnableEventSystem() => Input.Enabled = true;
+
+    /// <summary>Blocks the screen with the loading overlay. Calls don't nest.</summary>
+    public void ShowLoading()
+    {
+        if (IsModalLoading)
+            return;
+        IsModalLoading = true;
+        modalLoading.FadeIn();
+    }
+
+    public void HideLoading()
+    {
+        if (!IsModalLoading)
+            return;
+        IsModalLoading = false;
+        modalLoading.FadeOut();
+    }
+
+    protected override void OnStart()
+    {
+        IsInit = true;
+        ObjCoinCurrencyPanel.Active = false;
+        HideCoinCurrencyMenuLayer(animate: false);
+    }
 
     protected override void OnUpdate()
     {

@@ -5,4 +5,6 @@ public sealed class SpriteManager : MonoSingleton<SpriteManager>
 {
     public readonly BubbleSpriteLink bubbleSprite = new();
     public readonly CannonSpriteLink cannonSprite = new();
+    public readonly ItemSpriteLink itemSprite = new();
+    public readonly CoinSpriteLink coinSprite = new();
 }

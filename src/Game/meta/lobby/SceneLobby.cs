@@ -5,6 +5,9 @@ public sealed partial class SceneLobby : SceneClass
 {
     public static Template Template { get; } = new("Lobby", () => Layout(new SceneLobby()));
 
+    /// <summary>False while a flight or a build has the lobby to itself.</summary>
+    public bool IsClickAbled { get; set; } = true;
+
     public void OnClickPlay() => SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Curtain);
 
     static Node Layout(SceneLobby lobby) => lobby.Holding(Kit.Screen(Depths.Scene,

@@ -1,0 +1,49 @@
+namespace OrbitShore.Game;
+
+public sealed partial class UIManager
+{
+    const float CounterHeight = 56, CounterIconSize = 70;
+
+    public static Node Layout()
+    {
+        var hub = new UIManager();
+        var topBar = Kit.Screen(Depths.TopBar, hub.ObjCoinCurrencyPanel = TopBar(hub));
+        hub.CoinCurrencyCamera = topBar.Camera!;
+        return hub.Holding(
+            topBar.Named("TopBar"),
+            hub.EffectCanvas = Kit.Screen(Depths.Effects, hub.trIngameItemPosition = new Node("Items").At(Anchor.Bottom, 120, 110)),
+            hub.modalLoading = UIModalLoading.Layout());
+    }
+
+    // The last hundred pixels are left to the lobby's settings button. Levels cost no hearts, so those stay out of sight.
+    static Node TopBar(UIManager hub) => new Node("Panel",
+        Coins(hub).At(Anchor.Left, 152, 0),
+        hub.ObjSoftCoin = Plate(140, hub.updateSoftCoin = new(), hub.trStarPosition = Kit.Icon("icons/star", CounterIconSize))
+            .Named("Stars").At(Anchor.Left, 390, 0),
+        hub.ObjSeasonEventCoin = SeasonCoins(hub).At(Anchor.Left, 558, 0),
+        hub.trHeartPosition = (hub.ObjTopBarHeart = UpdateHeart.Layout(hub.OnPressHeartShop)).At(Anchor.Left, 558, 0).Hidden())
+        .AlongEdge(1, 80).Pivoted(Anchor.Center).At(0, TopBarShownY);
+
+    static Node Coins(UIManager hub)
+    {
+        var icon = Kit.Pressable(Kit.Icon("icons/coin", CounterIconSize), clicked: null).Named("ButtonCoin").Silent();
+        var add = Kit.IconButton(Tone.Primary, "icons/plus", clicked: null, size: 72).Named(nameof(OnPopupShopCoin)).Silent();
+        icon.Clicked += () => hub.OnPopupShopCoin(icon);
+        add.Clicked += () => hub.OnPopupShopCoin(add);
+        (hub.ButtonCoin, hub.trCoinPosition) = (icon, icon);
+        return Plate(216, hub.updateCoin = new(), icon, rightMargin: 42).Named("Coins")
+            .Holding(add.Scaled(0.84f).At(Anchor.Right, -6, -1));
+    }
+
+    static Node SeasonCoins(UIManager hub)
+    {
+        var counter = hub.updateSeasonEventCoin = new();
+        hub.trSeasonCoinPosition = Kit.Icon("icons/season_coin", 128).With(new ChangeSpriteSeasonEventCoin()).Scaled(0.52f);
+        return Plate(108, counter, hub.trSeasonCoinPosition).Named("SeasonCoins").With(new Button(counter.OnPressButton));
+    }
+
+    static Node Plate(float width, CurrencyCounter counter, Node icon, float rightMargin = 14) =>
+        Kit.Frame("ui/pill", width, CounterHeight,
+            Kit.Caption().Outlined(Palette.Navy, 32).Stretched(left: 44, right: rightMargin).With(counter),
+            icon.At(Anchor.Left, 6, 1));
+}
