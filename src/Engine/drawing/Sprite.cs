@@ -42,6 +42,13 @@ public sealed class Sprite
         return new(name, SKImage.FromBitmap(pixels), size);
     }
 
+    /// <summary>Like <see cref="Decode"/>, but reads only the header: the pixels cost nothing until they are drawn.</summary>
+    public static Sprite? Deferred(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return SKImage.FromEncodedData(data) is { Width: <= LargestBitmap, Height: <= LargestBitmap } image ? new(name, image) : null;
+    }
+
     /// <summary>Whether the picture covers a point, given as fractions from its bottom left.</summary>
     public bool Covers(Vector2 point)
     {

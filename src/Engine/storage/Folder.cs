@@ -46,6 +46,35 @@ public sealed class Folder(string root)
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>For a copy that can be fetched again: a file that can't be read counts as missing.</summary>
+    public byte[]? TryReadBytes(string name)
+    {
+        try
+        {
+            return ReadBytes(name);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(fault.Message);
+            return null;
+        }
+    }
+
+    /// <summary>For a copy that can be fetched again: a failure is only logged.</summary>
+    public bool TryWrite(string name, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Write(name, bytes);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(fault.Message);
+            return false;
+        }
+    }
+
     public void Delete(string name)
     {
         if (Has(name))

@@ -68,6 +68,8 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
             root.OnSceneHideStart();
         if (type == SceneType.Game)
             LooseRoutines.StopAll();
+        if (type == SceneType.Lobby)
+            QVBuildUp.BuildUpManager.UnloadCachedBundle();
         if (!root.Exists())
             return;
 

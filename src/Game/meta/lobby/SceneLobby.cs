@@ -10,7 +10,7 @@ public sealed partial class SceneLobby : SceneClass
 
     public void OnClickPlay() => SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Curtain);
 
-    static Node Layout(SceneLobby lobby) => lobby.Holding(Kit.Screen(Depths.Scene,
+    static Node Layout(SceneLobby lobby) => lobby.Holding(QVBuildUp.BuildUpManager.Layout(), Kit.Screen(Depths.Scene,
         Image.Of("title/backdrop"),
         Kit.Button(Tone.Primary, "POPUP_GAME_START_LEVEL", lobby.OnClickPlay, width: 410, height: 120).At(Anchor.Bottom, 0, 100)));
 }

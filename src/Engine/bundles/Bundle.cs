@@ -1,0 +1,94 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace OrbitShore.Engine;
+
+/// <summary>A zip archive of data and pictures, held in memory. Nothing in it is ever run or written to disk.</summary>
+public sealed class Bundle
+{
+    public const int MaxEntries = 512;
+
+    /// <summary>The most that all entries together may unpack to.</summary>
+    public const int MaxBytes = 64 << 20;
+
+    readonly Dictionary<string, byte[]> entries;
+
+    Bundle(string name, Dictionary<string, byte[]> entries) => (Name, this.entries) = (name, entries);
+
+    public string Name { get; }
+
+    public bool IsLoaded { get; private set; } = true;
+
+    public static string FileNameOf(string name) => $"{name}.zip";
+
+    /// <summary>Null when there is no such file, or it is not a whole bundle.</summary>
+    public static Bundle? Load(Folder folder, string name) => Open(name, folder.TryReadBytes(FileNameOf(name)));
+
+    /// <summary>Null when the bytes are damaged, cut off or unpack to too much.</summary>
+    public static Bundle? Open(string name, byte[]? archive)
+    {
+        if (archive is null)
+            return null;
+        try
+        {
+            return new(name, Unpack(archive));
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or NotSupportedException or ArgumentException)
+        {
+            Log.Warning($"The bundle {name} is unusable: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The same entries always give the same bytes, and so the same version.</summary>
+    public static byte[] Pack(IEnumerable<KeyValuePair<string, byte[]>> entries)
+    {
+        using var archive = new MemoryStream();
+        using (var zip = new ZipArchive(archive, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.Fastest);
+                entry.LastWriteTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+                using var content = entry.Open();
+                content.Write(bytes);
+            }
+        }
+        return archive.ToArray();
+    }
+
+    public string? ReadText(string entry) => entries.TryGetValue(entry, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Null when there is no such picture. Its pixels are decoded when it is first drawn.</summary>
+    public Sprite? ReadPicture(string entry) =>
+        entries.TryGetValue(entry, out var bytes) ? Sprite.Deferred($"{Name}/{entry}", bytes) : null;
+
+    /// <summary>Lets the entries go. Pictures already read live for as long as they are used.</summary>
+    public void Unload()
+    {
+        entries.Clear();
+        IsLoaded = false;
+    }
+
+    static Dictionary<string, byte[]> Unpack(byte[] archive)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        if (zip.Entries.Count > MaxEntries)
+            throw new InvalidDataException("It has too many entries.");
+
+        Dictionary<string, byte[]> entries = [];
+        long room = MaxBytes;
+        foreach (var entry in zip.Entries)
+        {
+            if (entry.Length < 0 || (room -= entry.Length) < 0)
+                throw new InvalidDataException("It unpacks to too much.");
+
+            // No more than the declared length is read, whatever the stream would give.
+            var bytes = new byte[entry.Length];
+            using var content = entry.Open();
+            content.ReadExactly(bytes);
+            entries.Add(entry.FullName, bytes);
+        }
+        return entries;
+    }
+}

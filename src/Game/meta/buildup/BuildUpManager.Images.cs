@@ -1,0 +1,91 @@
+namespace OrbitShore.Game.QVBuildUp;
+
+// The title and client pictures, which are wanted before an episode's bundle is.
+public sealed partial class BuildUpManager
+{
+    /// <summary>Among the shipped files for the built-in episodes, in the data folder for the others.</summary>
+    public const string ImageFolder = "images";
+
+    const float ImageTimeout = 30;
+
+    readonly Dictionary<string, Sprite> loadedImages = [];
+
+    /// <summary>The request that each target waits for: a slow picture must not replace a later one.</summary>
+    readonly Dictionary<Image, string> wantedImages = [];
+
+    public static string GetTitleImageFileName(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_title.png";
+
+    public static string GetClientImageFileName(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_client.png";
+
+    public static string GetClientImageFileName1(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_client_1.png";
+
+    public static string GetClientImageFileName2(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_client_2.png";
+
+    public static string? GetImageFileName(int episodeNo, DownloadEpisodeImageType type) => type switch
+    {
+        DownloadEpisodeImageType.TitleImage => GetTitleImageFileName(episodeNo),
+        DownloadEpisodeImageType.CharImage => GetClientImageFileName(episodeNo),
+        DownloadEpisodeImageType.CharImage1 => GetClientImageFileName1(episodeNo),
+        DownloadEpisodeImageType.CharImage2 => GetClientImageFileName2(episodeNo),
+        _ => null,
+    };
+
+    /// <summary>Shows the picture at once if it is on disk, else when it has been downloaded, else not at all.</summary>
+    public void LoadEpisodeImage(Image target, int episodeNo, DownloadEpisodeImageType type)
+    {
+        if (GetImageFileName(episodeNo, type) is not { } file)
+            return;
+
+        wantedImages.Remove(target);
+        if (ReadImage(episodeNo, file) is { } picture)
+        {
+            target.Sprite = loadedImages[file] = picture;
+            return;
+        }
+
+        wantedImages[target] = file;
+        Run(DownloadImage(file, downloaded =>
+        {
+            if (wantedImages.GetValueOrDefault(target) == file && wantedImages.Remove(target) && target.Exists())
+                target.Sprite = downloaded;
+        }));
+    }
+
+    Sprite? ReadImage(int episodeNo, string file)
+    {
+        if (loadedImages.TryGetValue(file, out var known))
+            return known;
+        if (episodeNo <= ServerDataTable.MAX_LOCAL_EPISODE && Files.Shipped[ImageFolder].TryReadBytes(file) is { } shipped)
+            return Sprite.Deferred(file, shipped);
+
+        // Decoded in full, so that a damaged copy is noticed and fetched again.
+        return Files.Persistent[ImageFolder].TryReadBytes(file) is { } copy ? Sprite.Decode(file, copy) : null;
+    }
+
+    static IEnumerable<Wait> CacheEpisodeImages()
+    {
+        yield return Wait.Seconds(CachingDelay);
+        foreach (var episode in Episodes.Keys.Where(episode => episode > ServerDataTable.MAX_LOCAL_EPISODE).ToList())
+        {
+            foreach (var type in Enum.GetValues<DownloadEpisodeImageType>())
+            {
+                if (GetImageFileName(episode, type) is { } file && !Files.Persistent[ImageFolder].Has(file))
+                    yield return Wait.For(DownloadImage(file, show: null));
+            }
+        }
+    }
+
+    static IEnumerable<Wait> DownloadImage(string file, Action<Sprite>? show)
+    {
+        using var call = WebCall.Get($"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}", ImageTimeout);
+        yield return call.Finished;
+        if (call.Succeeded && Sprite.Decode(file, call.Bytes) is { } picture)
+        {
+            show?.Invoke(picture);
+            Files.Persistent[ImageFolder].TryWrite(file, call.Bytes);
+        }
+
+        // One picture to a frame, however fast the server is.
+        yield return Wait.NextFrame;
+    }
+}

@@ -1,0 +1,3 @@
+namespace OrbitShore.Game;
+
+public enum BuildUpEffectType { Install, Select, Finally }
