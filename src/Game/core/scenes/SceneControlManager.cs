@@ -51,6 +51,8 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
         Leave(OldScene, OldSceneType);
         if (!OldScene.Exists())
             OldScene = null;
+        if (OldSceneType == SceneType.Lobby && type == SceneType.Game)
+            QVBuildUp.BuildUpManager.UnloadCachedBundle();
 
         // The old scene went on playing while the cover closed, and may have opened another popup.
         PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
@@ -68,8 +70,6 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
             root.OnSceneHideStart();
         if (type == SceneType.Game)
             LooseRoutines.StopAll();
-        if (type == SceneType.Lobby)
-            QVBuildUp.BuildUpManager.UnloadCachedBundle();
         if (!root.Exists())
             return;
 

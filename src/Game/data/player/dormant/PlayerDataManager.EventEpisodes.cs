@@ -10,7 +10,7 @@ public sealed partial class PlayerDataManager
     public DateTime NextEventEpisodeStartDateTime;
     public bool IsShowedEventCoinPack;
 
-    public bool HasNextEventEpisode => ServerDataTable.Instance.m_dicTableEpisode.ContainsKey(CurrentEventEpisodeNo + 1);
+    public bool HasNextEventEpisode => QVBuildUp.BuildUpManager.ExistNextEventEpisode();
 
     public void StartEventEpisode()
     {
