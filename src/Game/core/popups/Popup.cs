@@ -89,7 +89,7 @@ public partial class Popup : Component
     /// <summary>It has been created but is not shown yet: the place to fill in texts.</summary>
     public virtual void OnPopupShow() { }
 
-    public Popup SetCloseEvent(Action? action) => Chain(eventClose = action);
+    public virtual Popup SetCloseEvent(Action? action) => Chain(eventClose = action);
 
     public Popup SetOKEvent(Action? action) => Chain(eventOK = action);
 

@@ -63,6 +63,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         {
             sheet.CancelPurchase();
         }
+        else if (RewardedVideo.Existing is { } video)
+        {
+            video.LeaveVideo();
+        }
         else if (popups.CurrentPopup is { } popup)
         {
             if (popup is { DisableBackKey: false, IsClosing: false })
