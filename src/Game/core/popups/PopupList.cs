@@ -7,6 +7,9 @@ public sealed class PopupList : Component
     [
         (PopupType.PopupCommonYesNo, Popup.Template<PopupCommonYesNo>(PopupCommonYesNo.Layout)),
         (PopupType.PopupCommonInfo, Popup.Template<PopupCommonInfo>(PopupCommon.Layout)),
+        (PopupType.PopupSetting, Popup.Template<PopupSetting>(PopupSetting.Layout)),
+        (PopupType.PopupRewardItems, Popup.Template<PopupRewardItems>(PopupRewardItems.Layout)),
+        (PopupType.PopupRating, Popup.Template<PopupRating>(PopupRating.Layout)),
         (PopupType.PopupAsk, Popup.Template<PopupAsk>(PopupAsk.Layout)),
         (PopupType.PopupNotice, Popup.Template<PopupNotice>(PopupNotice.Layout)),
         (PopupType.PopupConnectionLost, Popup.Template<PopupConnectionLost>(PopupConnectionLost.Layout)),

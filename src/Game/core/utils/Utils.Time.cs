@@ -20,6 +20,14 @@ public static partial class Utils
     public static string ConvertToTimeFormatString2(int time) =>
         time < Day ? ClockText(Math.Max(time, 0)) : $"{time / Day}D {time % Day / Hour:00}H";
 
+    /// <summary>Seconds as the daily wheel counts them: "00:59", "01:02:05" or "1D:01:00:00". An hour of 0 is left out.</summary>
+    public static string GetReplaceTime3(long second)
+    {
+        second = Math.Max(second, 0);
+        var days = second >= Day ? $"{second / Day}D:" : "";
+        return days + ConvertToTimeFormatString((int)(second % Day), enableSimple: true);
+    }
+
     /// <summary>Whole seconds since 1970, whether <paramref name="value"/> is local or UTC.</summary>
     public static long ConvertToTimestamp(DateTime value) => (value - Epoch).Ticks / TimeSpan.TicksPerSecond;
 

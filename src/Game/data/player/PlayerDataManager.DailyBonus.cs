@@ -10,6 +10,8 @@ public sealed partial class PlayerDataManager
 
     public bool IsDailyADPlayabled = true;
 
+    public bool IsFreeSpinDue => AppEventCommonParameters.IsDifferentDay(lastRecvDailyBonusDateTime);
+
     public void LoadIsDailyADPlayabled() => IsDailyADPlayabled = Settings.Secure.GetBool(KeyDailyAd, true);
 
     public void SetIsDailyADPlayabled(bool value) => Settings.Secure.Set(KeyDailyAd, IsDailyADPlayabled = value);

@@ -65,8 +65,19 @@ public sealed partial class PlayerDataManager_Bubble
 
     static RewardItemData LineOf(RewardData reward) => new(reward.type.ToItemIndex(), reward.amount);
 
-    // The showing belongs to the interface, beside the reward popup.
-    static partial void ShowReward(RewardItemData line, Action? closeEvent);
+    static void ShowReward(RewardItemData line, Action? closeEvent)
+    {
+        // The bonus boxes stay, since the player may want to open another.
+        if (PopupManager.Instance.CurrentPopup is { popupType: not PopupType.PopupClearBonus } current)
+            current.OnEventClose();
+        ShowRewards([line], closeEvent);
+    }
 
-    static partial void ShowRewards(RewardItemData[] lines, Action? closeEvent);
+    static void ShowRewards(RewardItemData[] lines, Action? closeEvent)
+    {
+        var popup = PopupRewardItems.Create();
+        popup.SetCloseEvent(closeEvent);
+        popup.reaminRewardPanel.Active = lines.Length > PopupRewardItems.VisibleSlots;
+        popup.Open(lines);
+    }
 }
