@@ -14,6 +14,7 @@ Action<Build>[] steps =
     RigsStep.Run,
     TextsStep.Run,
     TablesStep.Run,
+    EpisodesStep.Run,
     VersionStep.Run,
 ];
 
