@@ -13,6 +13,8 @@ public class Bubble(BubbleColor color, BubbleColor additionalColor = BubbleColor
 
     public bool IsPlain => GetType() == typeof(Bubble);
 
+    protected static GameBoard Board => GameBoard.Instance;
+
     protected static BubbleSpriteLink Sprites => SpriteManager.Instance.bubbleSprite;
 
     public BubbleColor GetColor() => color;
@@ -36,6 +38,12 @@ public class Bubble(BubbleColor color, BubbleColor additionalColor = BubbleColor
 
     /// <summary>The same kind in the same colours, undamaged.</summary>
     public virtual Bubble Clone() => new(color, additionalColor);
+
+    public virtual Func<Node, Clip>? GetBubbleAnimation() => Sprites.GetBubbleAnimationClip(this);
+
+    public virtual Template? GetBubbleLoopEffect() => Sprites.GetBubbleLoopEffect(this);
+
+    public virtual Template? GetBubblePangEffect() => Sprites.GetBubblePangEffect(this);
 
     public virtual Sprite? GetBubbleSprite() => Sprites.GetBubbleSprite(color);
 
@@ -72,4 +80,6 @@ public class Bubble(BubbleColor color, BubbleColor additionalColor = BubbleColor
 
     /// <summary>It reacts to shots that clear nothing.</summary>
     public virtual bool IsExistClearFailEvent() => false;
+
+    public virtual void ClearFailEvent(InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble) { }
 }

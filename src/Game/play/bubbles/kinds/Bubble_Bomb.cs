@@ -12,4 +12,12 @@ public sealed class Bubble_Bomb(BubbleColor color = default, BubbleColor additio
     public override Bubble Clone() => new Bubble_Bomb(color, additionalColor);
 
     public override Sprite? GetFrontSprite() => Sprites.boosterBomb;
+
+    public override void Clear(BubblePos pos)
+    {
+        isClearCompleted = true;
+        var area = ClearResult.Spread(pos, (from, next) => from.depth < bombAreaSize && Board.IsValidPos(next));
+        Board.ClearBubbleList(area, delay: 0, clearPeriod: 0);
+        SoundSFX.Play(SFXIndex.QV_in_skill_bomb_boom);
+    }
 }

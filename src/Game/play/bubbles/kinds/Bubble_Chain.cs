@@ -9,6 +9,10 @@ public sealed class Bubble_Chain(BubbleColor color, BubbleColor additionalColor 
 
     public override Bubble Clone() => new Bubble_Chain(color, additionalColor);
 
+    public override Template? GetBubbleLoopEffect() => isChainClear ? null : base.GetBubbleLoopEffect();
+
+    public override Template? GetBubblePangEffect() => isChainClear ? Sprites.GetNormalPangEffect(color) : base.GetBubblePangEffect();
+
     public override Sprite? GetFrontSprite() => isChainClear ? null : Sprites.obstacleChain;
 
     public override void Clear(BubblePos pos)

@@ -11,4 +11,6 @@ public sealed class Bubble_Cloud(BubbleColor color = default, BubbleColor additi
     public override Bubble Clone() => new Bubble_Cloud(color, additionalColor);
 
     public override Sprite? GetFrontSprite() => Sprites.obstacleCloud;
+
+    public override bool CanDrop(BubblePos pos) => !pos.GetNearPosList().Exists(Board.IsBubbleFilledPos);
 }
