@@ -3,8 +3,30 @@ namespace OrbitShore.Game;
 /// <summary>The game scene's root.</summary>
 public sealed partial class SceneGame : SceneClass
 {
-    public void OnPressEscapeButton() => PopupManager.Instance.Open<PopupAsk>(PopupType.PopupAsk).SetAskSetting(
-        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT", yesAction: null, noAction: GoToLobby);
+    public Image ImageBG = null!;
+
+    Text textLevel = null!;
+
+    /// <summary>Ends a play test.</summary>
+    public static void GoToMapTool() => SceneControlManager.Instance.LoadScene(SceneType.MapTool, SceneChangeEffect.None);
+
+    public void OnPressEscapeButton()
+    {
+        if (GameManager.Instance.IsGameEnd())
+            return;
+        if (GameManager.gameMode == GameManager.GameMode.MapTool)
+            GoToMapTool();
+        else if (GameManager.gameMode == GameManager.GameMode.Normal)
+            AskToQuit();
+    }
 
     public void GoToLobby() => SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
+
+    protected override void OnStart()
+    {
+        textLevel.Value = $"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {GameManager.GetCurrentMapGID()}";
+    }
+
+    void AskToQuit() => PopupManager.Instance.Open<PopupAsk>(PopupType.PopupAsk).SetAskSetting(
+        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT", yesAction: null, noAction: GoToLobby);
 }
