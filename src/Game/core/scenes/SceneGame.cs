@@ -3,6 +3,9 @@ namespace OrbitShore.Game;
 /// <summary>The game scene's root.</summary>
 public sealed partial class SceneGame : SceneClass
 {
+    /// <summary>Dims the room, so that the bubbles stand out against it.</summary>
+    static readonly Color RoomDusk = Color.Hex("#6468a0");
+
     public Image ImageBG = null!;
 
     Text textLevel = null!;
@@ -22,9 +25,13 @@ public sealed partial class SceneGame : SceneClass
 
     public void GoToLobby() => SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
 
+    public void SetUILayer() => UIManager.Instance.HideCoinCurrencyMenuLayer();
+
     protected override void OnStart()
     {
         textLevel.Value = $"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {GameManager.GetCurrentMapGID()}";
+        if (QVBuildUp.BuildUpManager.textureGameBG is { } room)
+            (ImageBG.Sprite, ImageBG.Color) = (room, RoomDusk);
     }
 
     void AskToQuit() => PopupManager.Instance.Open<PopupAsk>(PopupType.PopupAsk).SetAskSetting(

@@ -147,13 +147,15 @@ public partial class GameManager : MonoSingleton<GameManager>
     {
         if (IsGameEnd() || obstacleTutorialTypes.Count == 0)
             return;
-        OPEN_TUTORIAL
+        PopupManager.Instance.Open<PopupObstacleTutorial>(PopupType.PopupObstacleTutorial).SetTutorial(obstacleTutorialTypes.Min);
         Record.AddCompletedTutorial(obstacleTutorialTypes.Min);
     }
 
     public void ShowInGameNotice(PopupInGameNotice.NoticeType type, Action? closeCallback)
     {
-        OPEN_NOTICE
+        var notice = PopupManager.Instance.Create<PopupInGameNotice>(PopupType.PopupInGameNotice);
+        notice.SetCloseEvent(closeCallback).BaseOpen();
+        notice.SetNotice(type);
     }
 
     protected override void OnStart() => Init();

@@ -52,7 +52,7 @@ public sealed partial class GameManager_Normal
         }
         else
         {
-            OPEN_MORE
+            PopupManager.Instance.Open(PopupType.PopupMoreBubbles);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class GameManager_Normal
         AddCannonBallCount(rewardBubbles_Coin, isTween: true);
     }
 
-    public void GoCoinShop() => OPEN_COINSHOP
+    public void GoCoinShop() => PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_PLAYING, PopupCoinShop.ScrollPosition.Coin);
 
     void InitMoreBubbles()
     {

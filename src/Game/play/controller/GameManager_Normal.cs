@@ -48,7 +48,7 @@ public sealed partial class GameManager_Normal : GameManager
         if (gameMode == GameMode.MapTool)
             SceneGame.GoToMapTool();
         else
-            OPEN_CONTINUE
+            PopupManager.Instance.Open(PopupType.PopupGameFail_Continue);
     }
 
     public override void OnDropBubble(int bubbleCount)
@@ -88,7 +88,7 @@ public sealed partial class GameManager_Normal : GameManager
         OpenResultPopup();
     }
 
-    public void OpenResultPopup() => OPEN_RESULT
+    public void OpenResultPopup() => PopupManager.Instance.Open(PopupType.PopupGameClear);
 
     public void OpenClearBonusPopup() => OpenResultPopup();
 

@@ -38,7 +38,7 @@ public static partial class Effects
 
     /// <summary>An effect that goes back to the pool by itself.</summary>
     static Template Passing(string name, float seconds, Func<Node[]> parts) =>
-        new($"Effect {name}", () => new DisappearObject { disappearTime = seconds }.Holding(parts()));
+        new($"Effect {name}", () => new DisappearObject(seconds).Holding(parts()));
 
     /// <summary>An effect that stays with its bubble or ball.</summary>
     static Template Lasting(string name, Func<Node[]> parts) => new($"Effect {name}", () => new Node(name, parts()));

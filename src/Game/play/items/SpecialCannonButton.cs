@@ -58,7 +58,7 @@ public sealed partial class SpecialCannonButton : Component
         else if (!IsLoaded && Owned > 0)
             cannon.SetNextCannonBallSpecial(specialCannon, isBonus: false);
         else if (!IsLoaded)
-            OPEN_ITEMSHOP
+            PopupManager.Instance.Open<PopupItemShop>(PopupType.PopupItemShop).SetPopup(type);
         else if (cannon.IsStoredCannonExist())
             cannon.TakeOutSpecialCannon();
         Refresh();

@@ -7,7 +7,7 @@ public sealed class BubbleScoreEffect : Component
 
     readonly Text textScore = new() { Font = Font.Black, FontSize = 30, OutlineColor = Color.Hex("#141845"), OutlineWidth = 3 };
 
-    BubbleScoreEffect() => this.With(new DisappearObject { disappearTime = ShowTime + FadeTime }).Holding(textScore);
+    BubbleScoreEffect() => this.With(new DisappearObject(ShowTime + FadeTime)).Holding(textScore);
 
     public static Template<BubbleScoreEffect> Template { get; } = new(nameof(BubbleScoreEffect), () => new BubbleScoreEffect());
 
