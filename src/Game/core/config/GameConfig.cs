@@ -12,6 +12,8 @@ public sealed record GameConfig(
     string StorePageURL,
     string BundleName,
     string iOSAppID,
+    string GeolocationURL,
+    string GeolocationKey,
     string OneSignalAppID,
     string QVCrossPromotionAppID,
     string TavrenikAppEventToken,

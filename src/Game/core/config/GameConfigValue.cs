@@ -28,6 +28,11 @@ public static class GameConfigValue
     /// <summary>The base address of the legacy level editor.</summary>
     public static string MapPrivateURL => config.Value.MapPrivateURL;
 
+    /// <summary>A service that tells the country of the caller's address.</summary>
+    public static string GeolocationURL => config.Value.GeolocationURL;
+
+    public static string GeolocationKey => config.Value.GeolocationKey;
+
     public static string OneSignalAppID => config.Value.OneSignalAppID;
 
     public static string QVCrossPromotionAppID => config.Value.QVCrossPromotionAppID;

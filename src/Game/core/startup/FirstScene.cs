@@ -31,6 +31,7 @@ public static class FirstScene
             new IAPManager(),
             new AppEventManager(),
             new PlayerDataManager(),
+            new LobbyManager(),
             new EffectManager(),
             SceneControl(),
             PopupManager.Layout(),

@@ -1,18 +1,84 @@
 namespace OrbitShore.Game;
 
-/// <summary>The loading screen, which leads to the lobby.</summary>
+/// <summary>The loading screen. It picks the episode to show, fetches its bundle and leads to the lobby.</summary>
 public sealed partial class SceneFirstLoad : SceneClass
 {
-    Node objLoading = null!;
+    /// <summary>The longest that the start-up waits for any one thing from the network, in seconds.</summary>
+    public const float NetworkPatience = 10;
 
-    protected override void OnCreate() => Time.TargetFrameRate = GlobalSetting.FPS;
+    const int totalNetworkCnt = 2;
 
-    protected override void OnStart()
+    Node objLoading = null!, objCharacter = null!;
+    Text txtDownload = null!;
+    int currentNetworkCnt;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    // All of this precedes the player data's start hook, whose one notification would otherwise be missed.
+    protected override void OnCreate()
     {
+        Time.TargetFrameRate = GlobalSetting.FPS;
         GlobalSetting.LoadConfigData();
         var scenes = SceneControlManager.Instance;
         (scenes.CurrentScene, scenes.CurrentSceneType) = (this, SceneType.FirstLoad);
-        LocalizingStringManager_Bubble.Instance.InitLocalizing();
-        scenes.LoadScene(SceneType.Lobby, SceneChangeEffect.FirstLoad, destroyObj: objLoading);
+        UIManager.Instance.HideCoinCurrencyMenuLayer(animate: false);
+        Player.OnStartLoadComplete += OnPlayerDataLoaded;
+    }
+
+    void OnPlayerDataLoaded()
+    {
+        Player.OnStartLoadComplete -= OnPlayerDataLoaded;
+        LocalizingStringManager.Instance.SetLangValue(txtDownload, "TITLE_LOADING_DOWNLOAD");
+        GameDataLoadManager.Instance.StartLoadData();
+
+        EnableBoardRules();
+        CountStep();
+
+        // While an A/B test runs, the player stays in the group that is stored.
+        if (ServerDataTable.Instance.Abtest_on != 1)
+            Player.SetUserType("a");
+        CountStep();
+    }
+
+    void CountStep()
+    {
+        if (++currentNetworkCnt != totalNetworkCnt)
+            return;
+        EnableBoardRules();
+        Run(LoadAssets());
+    }
+
+    IEnumerable<Wait> LoadAssets()
+    {
+        yield return Wait.NextFrame;
+        if (Player.AllClearedEpisode && IRVManager.Instance.CurrentNetStatus != ReachabilityStatus.Offline)
+            yield return Wait.Until(() => GameDataLoadManager.IsDone, NetworkPatience);
+        AdvancePastClearedEpisode();
+
+        InitBundleManager();
+        yield return Wait.Until(() => SceneFirstLoad_Bubble.isBubbleInit);
+        yield return Wait.For(LoadEpisodeBundle());
+    }
+
+    void GoToLobby()
+    {
+        SessionStart.Record();
+        objCharacter.MoveWorldTo(objCharacter.WorldPosition - Vector2.UnitX, 0.4f, Ease.InCirc);
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.FirstLoad, Color.Clear, objLoading);
+    }
+
+    static void AdvancePastClearedEpisode()
+    {
+        if (!Player.AllClearedEpisode || Player.CurrentEpisodeNo >= ServerDataTable.MAX_EPISODE)
+            return;
+        Player.AllClearedEpisode = false;
+        Player.CurrentEpisodeNo = Player.PlayingEpisodeNo = Player.CurrentEpisodeNo + 1;
+        Player.SaveCurrentEpisodeNo();
+    }
+
+    static void EnableBoardRules()
+    {
+        var tables = ServerDataTable.Instance;
+        tables.Is2x2UsedAbled = tables.IsEmptySpaceSwapAbled = tables.IsSpecialOwenColorAbled = true;
     }
 }

@@ -51,11 +51,15 @@ public sealed partial class UIManager
         if (route.Bursts)
             Put(route.Effects.Burst, EffectCanvas, start).DestroyAfter(1);
         yield return Wait.Seconds(route.Bursts ? AfterBurstDelay : 0.5f);
+        yield return Wait.For(SendOneByOne(route, pieces, () => FlyToTopBar(route, start)));
+    }
 
+    IEnumerable<Wait> SendOneByOne(Route route, int pieces, Func<IEnumerable<Wait>> flight)
+    {
         route.CountUp(pieces);
         for (var i = 0; i < pieces; i++)
         {
-            Run(FlyToTopBar(route, start));
+            Run(flight());
             yield return Wait.Seconds(PieceInterval);
         }
         yield return Wait.Seconds(FlightTime);

@@ -15,13 +15,13 @@ public sealed partial class PlayerDataManager_Bubble
         Common.coin += amount;
         PlayEvent(EventType.Coin_Change);
         if (playEffect)
-            FlyCoinsToCounter(amount, new Vector2(effectStartX, effectStartY), effectDelay);
+            CoinMainUI.Instance.PlayCoinEffect(amount, new Vector2(effectStartX, effectStartY), effectDelay);
     }
 
     public void UseCoin(int amount)
     {
         Common.coin -= amount;
-        ShowOnCoinCounter(Common.coin);
+        CoinMainUI.Instance.SetCoinCount(Common.coin);
         PlayEvent(EventType.Coin_Change);
     }
 
@@ -58,9 +58,4 @@ public sealed partial class PlayerDataManager_Bubble
     public bool IsBuyMoveItem(bool isbool) => isbool;
 
     public string GetFBID() => Login.fb_uid;
-
-    // The showing belongs to the interface, beside the older coin counter.
-    static partial void FlyCoinsToCounter(int amount, Vector2 viewportStart, float delay);
-
-    static partial void ShowOnCoinCounter(int coin);
 }
