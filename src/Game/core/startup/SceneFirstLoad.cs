@@ -60,8 +60,9 @@ public sealed partial class SceneFirstLoad : SceneClass
         yield return Wait.For(LoadEpisodeBundle());
     }
 
-    void GoToLobby()
+    void GoToLobby(Bundle? episodeBundle)
     {
+        QVBuildUp.BuildUpManager.cachedAssetbundle = episodeBundle;
         SessionStart.Record();
         objCharacter.MoveWorldTo(objCharacter.WorldPosition - Vector2.UnitX, 0.4f, Ease.InCirc);
         SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.FirstLoad, Color.Clear, objLoading);

@@ -17,9 +17,9 @@ public sealed partial class UIManager
 
     // The last hundred pixels are left to the lobby's settings button. Levels cost no hearts, so those stay out of sight.
     static Node TopBar(UIManager hub) => new Node("Panel",
-        Coins(hub).At(Anchor.Left, 152, 0),
-        hub.ObjSoftCoin = Plate(140, hub.updateSoftCoin = new(), hub.trStarPosition = Kit.Icon("icons/star", CounterIconSize))
-            .Named("Stars").At(Anchor.Left, 390, 0),
+        Coins(hub).At(Anchor.Left, 148, 0),
+        hub.ObjSoftCoin = Plate(134, hub.updateSoftCoin = new(), hub.trStarPosition = Kit.Icon("icons/star", CounterIconSize))
+            .Named("Stars").At(Anchor.Left, 387, 0),
         hub.ObjSeasonEventCoin = SeasonCoins(hub).At(Anchor.Left, 558, 0),
         hub.trHeartPosition = (hub.ObjTopBarHeart = UpdateHeart.Layout(hub.OnPressHeartShop)).At(Anchor.Left, 558, 0).Hidden())
         .AlongEdge(1, 80).Pivoted(Anchor.Center).At(0, TopBarShownY);
@@ -31,7 +31,7 @@ public sealed partial class UIManager
         icon.Clicked += () => hub.OnPopupShopCoin(icon);
         add.Clicked += () => hub.OnPopupShopCoin(add);
         (hub.ButtonCoin, hub.trCoinPosition) = (icon, icon);
-        return Plate(216, hub.updateCoin = new(), icon, rightMargin: 42).Named("Coins")
+        return Plate(208, hub.updateCoin = new(), icon, rightMargin: 42).Named("Coins")
             .Holding(add.Scaled(0.84f).At(Anchor.Right, -6, -1));
     }
 
