@@ -91,8 +91,10 @@ public sealed class App : IDisposable
     public void ReleaseMemory()
     {
         Renderer.ReleaseUnused();
-        if (!Host.SharesProcess)
-            GC.Collect();
+        if (Host.SharesProcess)
+            return;
+        SKGraphics.PurgeResourceCache();
+        GC.Collect();
     }
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnPause(paused));

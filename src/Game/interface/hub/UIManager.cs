@@ -58,6 +58,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         var popups = PopupManager.Instance;
         if (IsModalLoading || popups.CurrentPopupType == PopupType.PopupEpisodeDialog)
             return;
+        if (QVBuildUp.BuildUpManager.Existing is { IsEndingShown: true })
+            return;
 
         if (StoreSheet.Existing is { } sheet)
         {

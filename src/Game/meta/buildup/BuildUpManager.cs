@@ -108,8 +108,12 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
     /// <summary>Asks for a rating at the start of the second episode, and twice more if none was given.</summary>
     public void CheckNextScope()
     {
-        if (Player.PlayingEpisodeNo == 2 || (Player.PlayingEpisodeNo is 3 or 4 && Player.isRating == 0))
-            PopupManager.Instance.Open(PopupType.PopupRating);
+        var isFirstOffer = Player.PlayingEpisodeNo == 2;
+        if (!isFirstOffer && Player is not { PlayingEpisodeNo: 3 or 4, isRating: 0 })
+            return;
+        var rating = PopupManager.Instance.Create<PopupRating>(PopupType.PopupRating);
+        rating.IsTypeA = isFirstOffer;
+        rating.BaseOpen();
     }
 
     protected override void OnStart()
