@@ -6,5 +6,21 @@ namespace OrbitShore.Windowless;
 public partial class WindowlessGame
 {
     /// <summary>From the launch to a lobby with nothing in front of it.</summary>
-    public void ReachLobby() => RunUntil(SceneType.Lobby);
+    /// <remarks>Skips the story and puts off the wheel and the rating. A reward that waits to be collected stays open.</remarks>
+    public void ReachLobby()
+    {
+        RunUntil(() => Scene == SceneType.Lobby && SceneControlManager.Instance.CurrentScene is SceneLobby { IsClickAbled: true });
+        while (TopPopup is PopupType.PopupEpisodeDialog or PopupType.PopupRating or PopupType.PopupDailyBonus)
+        {
+            var popup = PopupManager.Instance.CurrentPopup;
+            if (TopPopup == PopupType.PopupEpisodeDialog)
+                Tap("OnPressSkipButton");
+            else
+                PressBack();
+            RunUntil(() => !popup.Exists());
+
+            // The blocker fades and the lobby's buttons slide back in.
+            Run(0.6f);
+        }
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class SceneLobby
     static Node TaskButton(SceneLobby lobby)
     {
         var alerts = new Node("Alerts",
-            lobby.objAlertTask = Appearing(Kit.Icon("icons/alert", 62).Pulsing(0.16f)).At(100, 56),
+            lobby.objAlertTask = Appearing(Kit.Badge(Kit.Caption().Showing("!")).Scaled(1.25f).Pulsing(0.16f)).At(102, 54),
             lobby.objUnTask = Appearing(Kit.Icon("icons/telescope", 76)).At(92, 62),
             new Node("Bobbing", lobby.objNewEpisodeAlert = Appearing(NewEpisodeSign()).At(0, 70))
                 .With(new Motion(sign => sign.MoveBy(new(0, 14), 0.55f, Ease.InOutSine).Swinging()) { PlayOnEnable = false }));

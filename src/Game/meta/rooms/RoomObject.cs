@@ -58,7 +58,7 @@ static class RoomObject
 
     static ParticleEmitter Sparkle(string art, Vector2 size, string effectSize)
     {
-        var count = effectSize switch { "large" => 26, "medium" => 17, _ => 9 };
+        var count = effectSize switch { "large" => 20, "medium" => 12, _ => 6 };
         return new ParticleEmitter(art)
         {
             PlayOnEnable = false,
@@ -68,7 +68,7 @@ static class RoomObject
             Life = (0.6f, 1.1f),
             Speed = (30, 130),
             Direction = (40, 140),
-            Size = (34, 84),
+            Size = (26, 72),
             EndScale = 0.2f,
             ScaleEase = Ease.InQuad,
             Spin = (-120, 120),
