@@ -68,4 +68,14 @@ public sealed class UserStartItemData
     public bool isMoveItemSelet;
     public bool isRanItemSelet;
     public bool isChargeItemSelet;
+
+    public int CountOf(StartItem item) => item switch
+    {
+        StartItem.Move => moveCount,
+        StartItem.ChargeItem => chargeItemCount,
+        _ => ranItemCount,
+    };
+
+    public ref bool SelectionOf(StartItem item) =>
+        ref item == StartItem.Move ? ref isMoveItemSelet : ref item == StartItem.ChargeItem ? ref isChargeItemSelet : ref isRanItemSelet;
 }

@@ -62,6 +62,9 @@ public static partial class Kit
         amount.Outlined(Palette.Navy, 30).Stretched(left: 44, right: 14),
         Icon(icon, 64).At(Anchor.Left, 10, 0));
 
+    /// <summary>The player's coins, on the bottom edge of a dialog that asks for some.</summary>
+    public static Node Purse() => Counter("icons/coin", Caption().With(new UpdateCoin()), width: 190).At(Anchor.Bottom, 8, 8);
+
     /// <param name="fill">Its fill amount is the progress.</param>
     public static Node ProgressBar(float width, out Image fill) => Frame("ui/bar_track", width, 36,
         fill = Image.Of("ui/bar_fill").Stretched(4, 4, 4, 4));
