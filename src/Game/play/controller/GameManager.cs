@@ -11,6 +11,7 @@ public partial class GameManager : MonoSingleton<GameManager>
     public FinalePanel finaleEffectParent = null!;
     public GameBoard gameBoard = null!;
     public Cannon cannon = null!;
+    public ScoreSlider? scoreSlider;
     public Text textScore = null!;
     public Skeleton? characterAnim;
 

@@ -52,7 +52,7 @@ public sealed partial class GameManager_Normal
         }
         else
         {
-            PopupManager.Instance.Open(PopupType.PopupMoreBubbles);
+            PopupManager.Instance.Open<PopupMoreBubbles>(PopupType.PopupMoreBubbles).SetPopup(type);
         }
     }
 

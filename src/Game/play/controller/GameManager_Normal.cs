@@ -88,7 +88,8 @@ public sealed partial class GameManager_Normal : GameManager
         OpenResultPopup();
     }
 
-    public void OpenResultPopup() => PopupManager.Instance.Open(PopupType.PopupGameClear);
+    public void OpenResultPopup() =>
+        PopupManager.Instance.Open<PopupGameClear>(PopupType.PopupGameClear).InitPopup(currentStageData is { isGiftBoxStage: true });
 
     public void OpenClearBonusPopup() => OpenResultPopup();
 

@@ -17,18 +17,14 @@ public sealed class ClearBonusBox : Component
 
     public static ClearBonusBox Layout()
     {
-        var box = new ClearBonusBox { rewardUI = new() };
+        var box = new ClearBonusBox();
         return box.Sized(170, 260).Holding(Kit.Inset(170, 260,
             box.boxUI = new Node("Box",
                 Kit.Icon("icons/gift", 136).At(0, 40).Bobbing(height: 8),
                 box.buttonOpenFree = Kit.Button(Tone.Primary, "CLEAR_BONUS_FREE", box.OnClickGetReward, 150, 76).At(0, -80),
                 box.buttonOpenCoin = Kit.Button(Tone.Reward, "icons/coin", box.textCoinPrice = Kit.Caption(), box.OnClickGetReward, 150, 76)
                     .At(0, -80)),
-            box.rewardUI.Hidden().Holding(
-                Kit.Rays(190).At(0, 40),
-                box.rewardUI.icon = new Image().Scaled(0.85f).At(0, 40),
-                box.rewardUI.textAmount = Kit.Heading(140, fontSize: 38).At(0, -52),
-                box.rewardUI.textName = Kit.Label(150, fontSize: 24).At(0, -96)),
+            box.rewardUI = RewardUI.Layout(named: true).At(0, 10).Hidden(),
             box.openEffect = Kit.StarBurst(playOnEnable: false).At(0, 40)));
     }
 
