@@ -1,0 +1,26 @@
+namespace OrbitShore.Game;
+
+/// <summary>The widgets that the shops share.</summary>
+public static class ShopKit
+{
+    /// <summary>The player's coins. Shops carry their own counter, because there is no top bar in a level.</summary>
+    public static Node Purse() => Kit.Counter("icons/coin", Kit.Caption().With(new UpdateCoin())).Named("Purse");
+
+    /// <summary>The seal on a reduced price.</summary>
+    public static Node DiscountTag(float size, out Text rate)
+    {
+        rate = Kit.Caption().Outlined(Tone.Danger.Outline(), size * 0.25f).Sized(size * 0.68f, size * 0.66f);
+        (rate.Wrap, rate.LineSpacing) = (true, 0.75f);
+        return Kit.Frame("shop/tag", size, size, rate.At(0, 2)).Turned(10);
+    }
+
+    /// <summary>A former price, struck through.</summary>
+    public static Text BeforePrice(Color color) => Kit.Label(110, 27).Tinted(color)
+        .Holding(new ColorFill().Tinted(Palette.Coral).Sized(96, 3.5f).Turned(8));
+
+    public static string DiscountText(int rate) => $"{rate}% OFF";
+
+    /// <summary>The picture of what a table's item code stands for.</summary>
+    public static Sprite? SpriteOf(int itemType, int itemIndex) =>
+        SpriteManager.Instance.itemSprite.GetRewardSprite(RewardFactory.ConvertRewardIndexToRewardType(itemType, itemIndex));
+}

@@ -1,0 +1,48 @@
+namespace OrbitShore.Game;
+
+public partial class PopupCoinShop
+{
+    const float AwningHeight = 150, HeaderHeight = 96;
+
+    /// <summary>A market stall that fills the screen: a signboard, an awning, and the goods on the wall below.</summary>
+    public static Node Layout(PopupCoinShop shop)
+    {
+        shop.defaultProducts.AddRange(
+        [
+            ProductPanel.Bundle(StoreProductType.NEWBIE_BUNDLE, "shop/bundle_1"),
+            ProductPanel.Bundle(StoreProductType.DAINTY_BUNDLE, "shop/bundle_2"),
+            ProductPanel.Bundle(StoreProductType.HEAVY_BUNDLE, "shop/bundle_3"),
+            ProductPanel.Bundle(StoreProductType.SUPER_BUNDLE, "shop/bundle_4"),
+            ProductPanel.Bundle(StoreProductType.LUXURY_BUNDLE, "shop/bundle_4", isFinest: true),
+            ProductPanel.CoinPack(StoreProductType.COIN_450, "shop/coins_1"),
+            ProductPanel.CoinPack(StoreProductType.COIN_800, "shop/coins_2"),
+            ProductPanel.CoinPack(StoreProductType.COIN_1700, "shop/coins_3"),
+            ProductPanel.CoinPack(StoreProductType.COIN_2400, "shop/coins_4"),
+            ProductPanel.CoinPack(StoreProductType.COIN_4000, "shop/coins_5"),
+        ]);
+        shop.btnShowMore = Kit.Button(Tone.Reward, "SHOP_SHOW_MORE", shop.OnClickShowMore, width: 380, height: 84);
+        var goods = new Stack(Axis.Vertical, spacing: 10) { Padding = 36 }
+            .Holding([.. shop.defaultProducts.Select(panel => panel.Node), shop.btnShowMore]);
+
+        return new Node("Stall",
+            // The wall runs on below the screen, since the stall overshoots as it slides in.
+            Image.Of("shop/wall").Stretched(bottom: -120).Solid(),
+            shop.productScroll = Kit.Scroller(new ScrollView(), goods).Stretched(top: HeaderHeight + 70),
+            Image.Of("shop/awning").AlongEdge(1, AwningHeight * 0.7f).At(0, 6 - HeaderHeight).Solid(),
+            Image.Of("shop/signboard").AlongEdge(1, HeaderHeight).Holding(
+                ShopKit.Purse().At(Anchor.Left, 124, 0),
+                Kit.Heading(260, 54, Tone.Reward.Outline()).Says("SHOP_TITLE").At(0, 2),
+                Kit.CloseButton(shop).At(Anchor.Right, -56, 0))).Stretched();
+    }
+
+    /// <summary>Brings the cards in one after another, from the end of the list that is in view.</summary>
+    void DealCards()
+    {
+        var cards = productScroll.Content.Children.Where(card => card.Active);
+        foreach (var (turn, card) in (scrollPos == ScrollPosition.Coin ? cards.Reverse() : cards).Index())
+        {
+            card.ScaleTo(1, 0.3f, Ease.OutBack).From(new(0.85f)).Delayed(turn * 0.05f);
+            card.FadeTo(1, 0.15f).From(0).Delayed(turn * 0.05f);
+        }
+    }
+}
