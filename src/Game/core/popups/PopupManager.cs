@@ -147,7 +147,11 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             popup.OnEventClose();
     }
 
-    public void StarterPackCloseEventAfterShopCoinButtonPress() => Open(PopupType.PopupCoinShop);
+    public void StarterPackCloseEventAfterShopCoinButtonPress()
+    {
+        if (IAPManager.Instance.isStoreInitialized)
+            Open(PopupType.PopupCoinShop);
+    }
 
     internal void Push(Popup popup)
     {

@@ -56,6 +56,25 @@ public sealed partial class IAPManager
         return rewards;
     }
 
+    /// <summary>A bundle whose fourth slot is empty comes with rainbow and thunder balls.</summary>
+    static void AddBundleBonus(StoreProductType type, SpecShopProduct row)
+    {
+        const int Ball = 2, Rainbow = 2, Thunder = 3;
+        var amount = type switch
+        {
+            StoreProductType.NEWBIE_BUNDLE => 2,
+            StoreProductType.DAINTY_BUNDLE => 4,
+            StoreProductType.HEAVY_BUNDLE => 7,
+            StoreProductType.SUPER_BUNDLE => 12,
+            StoreProductType.LUXURY_BUNDLE => 18,
+            _ => 0,
+        };
+        if (amount == 0 || row.item_type_04 != 0)
+            return;
+        (row.item_type_04, row.item_idx_04, row.item_amount_04) = (Ball, Rainbow, amount);
+        (row.item_type_05, row.item_idx_05, row.item_amount_05) = (Ball, Thunder, amount);
+    }
+
     static List<RewardData> RewardsOf(SpecShopProduct row, int multiplier) =>
     [
         .. row.GetItemSlots()

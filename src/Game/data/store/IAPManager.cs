@@ -35,6 +35,8 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
             if (types.TryGetValue(row.product_name.Replace(' ', '_'), out var type))
                 products.TryAdd(type, row);
         }
+        foreach (var (type, row) in products)
+            AddBundleBonus(type, row);
     }
 
     /// <summary>Starts a purchase. Returns false, and calls nothing back, when the store does not have the product.</summary>
@@ -91,7 +93,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         actionPurchaseFail?.Invoke(reason);
     }
 
-    // Worded on demand: the store starts before the texts are loaded, and the shop adds bonuses to the rows.
+    // Worded on demand: the store starts before the texts are loaded.
     Product? GetProduct(StoreProductType productType, int multiplier)
     {
         if (!products.TryGetValue(productType, out var row) || m_Controller?.Find(row.aos_product_id) is not { } listed)
