@@ -1,7 +1,7 @@
 namespace OrbitShore.Game;
 
 /// <summary>Refreshes the spec tables from the server, then sets up all that is made from them.</summary>
-public sealed class SceneFirstLoad_Bubble : Component
+public sealed partial class SceneFirstLoad_Bubble : Component
 {
     static readonly RunStatic<bool> isDone = new();
 
@@ -24,8 +24,6 @@ public sealed class SceneFirstLoad_Bubble : Component
         SpecDataManager.Instance.SaveSpecData();
         isDone.Value = true;
     }
-
-    public void SetUILayer() => CoinMainUI.Instance.HideCoin();
 
     protected override void OnStart() => Run(RefreshTables());
 

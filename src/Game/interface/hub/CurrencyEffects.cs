@@ -10,14 +10,11 @@ public sealed record CurrencyEffects(Template Burst, Template Piece, Template Ar
     public static CurrencyEffects SeasonEventCoin { get; } = Of("SeasonEventCoin", "icons/season_coin", size: 64, Palette.Coral);
 
     static CurrencyEffects Of(string name, string art, float size, Color glow) => new(
-        new($"{name}Burst", () => new Node("", Flash(glow, size: 240), Sparks(glow, count: 14, speed: 520))),
+        new($"{name}Burst", () => new Node("", Effects.Flash("fx/glow", 240, glow, 0.3f), Sparks(glow, count: 14, speed: 520))),
         new($"{name}Piece", () => new Node("", Trail(glow), Kit.Icon(art, size).With(new Motion(PopIn)))),
-        new($"{name}Arrival", () => new Node("", Flash(glow, size: 130), Sparks(glow, count: 7, speed: 320))));
+        new($"{name}Arrival", () => new Node("", Effects.Flash("fx/glow", 130, glow, 0.3f), Sparks(glow, count: 7, speed: 320))));
 
     static Tween PopIn(Node piece) => piece.ScaleTo(1, 0.2f, Ease.OutBack).From(new(0.3f));
-
-    static ParticleEmitter Flash(Color glow, float size) =>
-        new("fx/glow") { Burst = 1, Life = 0.3f, Size = size * 0.6f, EndScale = 1.7f, FadeOut = 0.9f, Color = glow, Additive = true };
 
     static ParticleEmitter Sparks(Color glow, int count, float speed) => new("fx/spark")
     {

@@ -43,7 +43,7 @@ public static partial class Effects
     /// <summary>An effect that stays with its bubble or ball.</summary>
     static Template Lasting(string name, Func<Node[]> parts) => new($"Effect {name}", () => new Node(name, parts()));
 
-    static ParticleEmitter Flash(string art, float size, Color color, float life) =>
+    public static ParticleEmitter Flash(string art, float size, Color color, float life) =>
         new(art) { Burst = 1, Life = life, Size = size * 0.6f, EndScale = 1 / 0.6f, FadeOut = 0.8f, Color = color };
 
     static ParticleEmitter Ring(float size, float growth, Color color, float life) =>
