@@ -215,5 +215,6 @@ public sealed class FirstLoadTests
     }
 
     static void SetLocalOption(string id, string value) => LocalDataManager.SaveFile(
-        isResourcesFolder: false, LocalDataManager.FILE_NAME_TABLE_OPTION, $$"""[{"option_id":"{{id}}","option_value":"{{value}}"}]""");
+        isResourcesFolder: false, LocalDataManager.FILE_NAME_TABLE_OPTION,
+        $$"""[{"option_id":"{{id}}","option_value":"{{value}}"}]""");
 }

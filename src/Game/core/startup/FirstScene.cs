@@ -35,7 +35,7 @@ public static class FirstScene
             new EffectManager(),
             SceneControl(),
             PopupManager.Layout(),
-            UIManager.Layout());
+            new UIManager());
         if (opening is not null)
             scene.Holding(opening.Build());
 

@@ -33,7 +33,7 @@ public sealed partial class SceneFirstLoad
             GoToLobby(request.Bundle);
     }
 
-    /// <summary>Offers a retry, then settles for the episode before, then for the last one that ships. None of it is saved.</summary>
+    /// <summary>Offers a retry, then settles for this run on the episode before, then on the last that ships.</summary>
     void OnDownloadFailed(int episode)
     {
         AppEventManager.Instance.SendAppEventDebugFailedLoadAssetBundleAtTitleScreen(episode, retryCount);

@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>How one currency looks in flight: the burst where it sets off, the flying piece and the burst where it lands.</summary>
+/// <summary>How one currency looks in flight: where it sets off, on its way and where it lands.</summary>
 public sealed record CurrencyEffects(Template Burst, Template Piece, Template Arrival)
 {
     public static CurrencyEffects Coin { get; } = Of("Coin", "icons/coin", size: 64, Palette.Gold);

@@ -143,7 +143,8 @@ public sealed partial class UIManager
     {
         var duration = longestTime - Dice.Range(0, Dice.Toss ? 0.5f : 0.3f);
         var aside = new Vector2(Dice.Range(0, Dice.Toss ? 0.5f : -0.5f), -Dice.Range(0, 0.1f));
-        piece.FollowWorldPath([piece.WorldPosition + aside, Camera.Showing(piece)!.ViewportToWorld(end)], duration).Along(CustomCurve);
+        var target = Camera.Showing(piece)!.ViewportToWorld(end);
+        piece.FollowWorldPath([piece.WorldPosition + aside, target], duration).Along(CustomCurve);
         return duration;
     }
 

@@ -4,14 +4,14 @@ public sealed partial class UIManager
 {
     const float CounterHeight = 56, CounterIconSize = 70;
 
-    public static Node Layout()
+    static void Layout(UIManager hub)
     {
-        var hub = new UIManager();
         var topBar = Kit.Screen(Depths.TopBar, hub.ObjCoinCurrencyPanel = TopBar(hub));
         hub.CoinCurrencyCamera = topBar.Camera!;
-        return hub.Holding(
+        hub.trIngameItemPosition = new Node("Items").At(Anchor.Bottom, 120, 110);
+        hub.Holding(
             topBar.Named("TopBar"),
-            hub.EffectCanvas = Kit.Screen(Depths.Effects, hub.trIngameItemPosition = new Node("Items").At(Anchor.Bottom, 120, 110)),
+            hub.EffectCanvas = Kit.Screen(Depths.Effects, hub.trIngameItemPosition),
             hub.modalLoading = UIModalLoading.Layout());
     }
 

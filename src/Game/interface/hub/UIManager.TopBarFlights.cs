@@ -71,10 +71,14 @@ public sealed partial class UIManager
         piece.WorldPosition = CoinCurrencyCamera.ViewportToWorld(start);
         SoundSFX.Play(SFXIndex.GetCoinStart);
 
-        // It dips and swings out sideways before it rises to the icon.
+        // It swings out sideways before it rises to the icon.
         var (from, to) = (piece.Position, route.Icon.Position);
         var control = new Vector2(to.X, from.Y - 50);
-        yield return piece.Count(0, 1, FlightTime, t => piece.Position = Utils.Bezier(t, from, control, to), Ease.Linear).Finished;
+        for (var elapsed = 0f; elapsed < FlightTime; elapsed += Time.Delta)
+        {
+            piece.Position = Utils.Bezier(elapsed / FlightTime, from, control, to);
+            yield return Wait.NextFrame;
+        }
 
         piece.Destroy();
         Land(route);

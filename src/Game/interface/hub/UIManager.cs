@@ -40,6 +40,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         modalLoading.FadeOut();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Layout(this);
+    }
+
     protected override void OnStart()
     {
         IsInit = true;

@@ -17,7 +17,8 @@ public sealed class UIModalLoading : Component
     {
         var overlay = new UIModalLoading();
         return overlay.Hidden().Holding(Kit.Screen(Depths.Overlay,
-            overlay.PanelObject = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched().Solid().Holding(Kit.Spinner())));
+            overlay.PanelObject = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched().Solid()
+                .Holding(Kit.Spinner())));
     }
 
     public void FadeIn(Action? onEventFadeInEnd = null)

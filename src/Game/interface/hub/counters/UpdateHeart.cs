@@ -19,7 +19,8 @@ public sealed class UpdateHeart : Component
             hearts.TweenHeartImage = Kit.Icon("icons/heart", 70).At(Anchor.Left, 4, 0).Holding(
                 hearts.TextHeartCount = Kit.Heading(50, fontSize: 30, Tone.Danger.Outline()).At(0, 3),
                 hearts.ObjUnlimitHeart = Kit.Icon("icons/heart_unlimited", 70)),
-            hearts.ObjHeartPlusButton = Kit.IconButton(Tone.Primary, "icons/plus", pressed).Scaled(0.4f).At(Anchor.Left, 28, -24)));
+            hearts.ObjHeartPlusButton = Kit.IconButton(Tone.Primary, "icons/plus", pressed)
+                .Scaled(0.4f).At(Anchor.Left, 28, -24)));
     }
 
     public void ShakeStartIcon()

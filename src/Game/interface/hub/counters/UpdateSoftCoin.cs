@@ -7,7 +7,7 @@ public sealed class UpdateSoftCoin : CurrencyCounter
 
     public override bool IsHeld { get => UIManager.holdOnUpdateSoftCoin; set => UIManager.holdOnUpdateSoftCoin = value; }
 
-    /// <summary>Steps to the target, waiting before each step. A step that overshoots or leads nowhere ends on the target.</summary>
+    /// <summary>Steps to the target, waiting before each step. One that overshoots or leads away ends on it.</summary>
     public void TweenTargetValueStep(int targetValue, int step, float delay)
     {
         StopRoutines();

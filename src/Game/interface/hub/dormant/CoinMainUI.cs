@@ -39,8 +39,9 @@ public sealed class CoinMainUI : MonoSingleton<CoinMainUI>
 
     public void OpenCoinShop()
     {
-        if (!lockIAPShopOpen && PopupManager.Instance.CurrentPopupType is not (PopupType.PopupCoinShop or PopupType.PopupCoinShopX2))
-            PopupManager.Instance.Open(PopupType.PopupCoinShop);
+        var isOpen = PopupManager.Instance.CurrentPopupType is PopupType.PopupCoinShop or PopupType.PopupCoinShopX2;
+        if (!lockIAPShopOpen && !isOpen)
+            PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.NONE, PopupCoinShop.ScrollPosition.Bundle);
     }
 
     /// <param name="startPos">A viewport point.</param>

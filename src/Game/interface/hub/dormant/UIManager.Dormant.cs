@@ -35,12 +35,11 @@ public sealed partial class UIManager
     public void CheckCountryCompleted(string countryCode) { }
 
     /// <inheritdoc cref="ShowGetCoinEffect"/>
-    public void ShowGetSeasonEventCoinEffect(Node parentTransform, Vector2 offset, Action? callBack, int getSeasonEventCoin) => Collect(
-        new(CurrencyEffects.SeasonEventCoin, updateSeasonEventCoin, trSeasonCoinPosition, AmountPerPiece: 1, CountTail: 0.4f)
-        {
-            Bursts = true,
-        },
-        parentTransform, offset, callBack, getSeasonEventCoin);
+    public void ShowGetSeasonEventCoinEffect(Node parentTransform, Vector2 offset, Action? callBack, int getSeasonEventCoin)
+    {
+        Route route = new(CurrencyEffects.SeasonEventCoin, updateSeasonEventCoin, trSeasonCoinPosition, AmountPerPiece: 1);
+        Collect(route with { Bursts = true, CountTail = 0.4f }, parentTransform, offset, callBack, getSeasonEventCoin);
+    }
 
     /// <summary>Flies coins between two viewport points and leaves the top bar where it is.</summary>
     public void ShowGetCoinCustom(Canvas parentTransform, Vector2 offset, Vector2 toPosition, Action? callBack, int getCoin)
