@@ -18,6 +18,7 @@ public sealed class PopupList : Component
         (PopupType.PopupShopHeart, Popup.Template<Popup>(ClosedShops.Hearts)),
         (PopupType.PopupStarterPack, Popup.Template<Popup>(ClosedShops.StarterPack)),
         (PopupType.PopupSeasonEventShop, Popup.Template<PopupSeasonEventShop>(PopupSeasonEventShop.Layout)),
+        (PopupType.PopupDailyBonus, Popup.Template<PopupDailyBonus>(PopupDailyBonus.Layout)),
         (PopupType.PopupAsk, Popup.Template<PopupAsk>(PopupAsk.Layout)),
         (PopupType.PopupNotice, Popup.Template<PopupNotice>(PopupNotice.Layout)),
         (PopupType.PopupConnectionLost, Popup.Template<PopupConnectionLost>(PopupConnectionLost.Layout)),

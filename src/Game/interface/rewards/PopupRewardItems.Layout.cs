@@ -27,8 +27,8 @@ public sealed partial class PopupRewardItems
 
     static Node Slot(PopupRewardItems popup, int index) => popup.items[index] = new Node("Slot", Kit.Card(166, 206,
         Image.Of("ui/glow").Sized(160).Tinted(Palette.Gold).At(0, 26),
-        popup.ImageRewardItem[index] = Kit.Picture(122, 122).At(0, 24).Bobbing(5),
-        popup.TextRewardValue[index] = Kit.Heading(142, 38).At(0, -62))
+        popup.ImageRewardItem[index] = Kit.Picture(122, 122).At(0, 25).Bobbing(5),
+        Kit.Frame("ui/pill", 146, 52, popup.TextRewardValue[index] = Kit.Heading(122, 32)).At(0, -66))
         .With(new Motion(card => card.ScaleTo(1, 0.4f, Ease.OutBack).From(Vector2.Zero).Delayed(0.1f + index * 0.12f))));
 
     /// <summary>A reward beyond the slots, shown small in the note.</summary>

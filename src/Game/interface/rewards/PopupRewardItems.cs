@@ -42,8 +42,11 @@ public sealed partial class PopupRewardItems : Popup
     {
         recvedRewardItemData = new(item_index, value);
         (rewardItemIndex[index], RewardCount[index]) = (item_index, value);
-        ImageRewardItem[index].Sprite = UIManager.Instance.GetServerRewardItemTypeSprite(item_index);
-        TextRewardValue[index].Value = PlayerDataManager.GetRewardCountValue(item_index, value);
+
+        // Freedom from ads is the one reward that has no item code, and no amount either.
+        (ImageRewardItem[index].Sprite, TextRewardValue[index].Value) = item_index == ServerItemIndex.None
+            ? (SpriteManager.Instance.itemSprite.adsFree, new RewardData(RewardType.NoAds, value).GetRewardName())
+            : (UIManager.Instance.GetServerRewardItemTypeSprite(item_index), PlayerDataManager.GetRewardCountValue(item_index, value));
     }
 
     public void OnPressClaim() => OnEventClose();

@@ -1,0 +1,56 @@
+namespace OrbitShore.Game;
+
+public sealed partial class PopupDailyBonus
+{
+    const float SlotAngle = 360f / MaxItem;
+    const float PreSpinTime = 1, PreSpinDelay = 0.01f, FinalTurnTime = 5, RevealDelay = 0.5f;
+    const int PreSpinTurns = 8, numOfRotation = 10;
+
+    // The pointer is knocked aside once for every peg that passes.
+    const float TickAngle = -36, TickTime = 0.0625f;
+    const int PreSpinTicks = PreSpinTurns * MaxItem;
+
+    Sound? loopSound;
+
+    /// <summary>Shows a spin whose prize is already paid.</summary>
+    IEnumerable<Wait> Spin(int slot, dailySpinItemData prize, bool spinByCoin)
+    {
+        yield return DoRotateBoardTween().Finished;
+        yield return EndSpin(slot).Finished;
+        yield return Wait.Seconds(RevealDelay);
+
+        AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
+            AppEventManager.m_TempBox.AutoDailyRewardPopup, slot + 1, prize.rewardIndex, prize.rewardCount, spinByCoin);
+        PopupRewardItems.Create().Open(prize.rewardIndex, prize.rewardCount);
+        rouletteBody.Rotation = 0;
+        SetSpinning(false);
+        UpdateSpinData();
+    }
+
+    Tween DoRotateBoardTween()
+    {
+        StopRouletteTween();
+        loopSound = SoundSFX.Play(SoundSFX.WheelLoopClip);
+        selectBar.TurnTo(TickAngle, PreSpinTime / PreSpinTicks, Ease.Linear).From(0)
+            .Looped(PreSpinTicks, LoopMode.Yoyo).Delayed(PreSpinDelay);
+        return rouletteBody.TurnTo(PreSpinTurns * 360, PreSpinTime, Ease.Linear).From(0).Delayed(PreSpinDelay);
+    }
+
+    Tween EndSpin(int slot)
+    {
+        var ticks = numOfRotation * MaxItem + slot;
+        SoundSFX.Play(SoundSFX.WheelEndClip);
+        selectBar.StopTweens();
+        selectBar.Sequence()
+            .Append(selectBar.Count(0, ticks, ticks * TickTime, passed => selectBar.Rotation = TickAngle * (passed % 1), Ease.OutCirc))
+            .Append(selectBar.Count(TickAngle, 0, TickTime, angle => selectBar.Rotation = angle));
+        return rouletteBody.TurnTo(ticks * SlotAngle, FinalTurnTime, Ease.OutCirc).From(0);
+    }
+
+    void StopRouletteTween()
+    {
+        rouletteBody.StopTweens();
+        selectBar.StopTweens();
+        loopSound?.Stop();
+    }
+}
