@@ -13,11 +13,17 @@ public sealed partial class BuildUpManager
     /// <summary>Null when the file is missing or damaged.</summary>
     public static Bundle? LoadBuiltInBundle(int episodeNo) => Bundle.Load(Files.Shipped[BuiltInBundleFolder], GetEpisodeBundleName(episodeNo));
 
-    /// <summary>Asks the bundle manager for an episode. One that never got its manifest tries again.</summary>
-    public static BundleRequest RequestBundle(int episodeNo)
+    /// <summary>A bundle manager that never got its manifest tries again.</summary>
+    public static void InitializeBundleManager()
     {
         if (!Abm.Initialized)
             Abm.BaseAddress = ServerDataTable.Instance.EpisodeBundleFilePath;
+        Abm.Initialize();
+    }
+
+    public static BundleRequest RequestBundle(int episodeNo)
+    {
+        InitializeBundleManager();
         return Abm.GetBundle(GetEpisodeBundleName(episodeNo));
     }
 
@@ -82,7 +88,7 @@ public sealed partial class BuildUpManager
     }
 
     /// <summary>The old room and its bundle go only once the new room stands.</summary>
-    bool ShowAndKeep(int episodeNo, Bundle? bundle)
+    internal bool ShowAndKeep(int episodeNo, Bundle? bundle)
     {
         if (bundle is null || !LoadEpisodeDataFromAssetBundle(episodeNo, bundle))
             return false;

@@ -8,6 +8,9 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
 
     static readonly RunStatic<RunState> Shared = new(() => new());
 
+    /// <summary>The cards of the lobby's episode list, from episode 1.</summary>
+    public readonly List<EpisodeListItem> listEpisode = [];
+
     public EventBuildUp? OnDispatcherBuideUp;
     public Camera EpisodeCamera = null!;
 
@@ -78,10 +81,10 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
     public bool CheckAndOpenDialog(int objectIndex, Action? callback)
     {
         var rows = ServerDataTable.Instance.m_listTableEpisodeDialog.FindAll(row => row.episode == EpisodeNo && row.prop_id == objectIndex);
-        if (rows.Count == 0 || PopupManager.Instance.Create(PopupType.PopupEpisodeDialog) is not { } dialogue)
+        if (rows.Count == 0 || PopupManager.Instance.Create(PopupType.PopupEpisodeDialog) is not PopupDialog dialogue)
             return false;
         dialogue.SetBlocking(touchBlock: false, show: false).SetCloseEvent(callback);
-        dialogue.BaseOpen();
+        dialogue.Open(rows);
         return true;
     }
 
@@ -103,6 +106,12 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
         Player.CurrentEpisodeNo = Math.Max(Player.CurrentEpisodeNo, Player.PlayingEpisodeNo);
         Player.SaveCurrentEpisodeNo();
         Run(ShowUnlockEffect());
+    }
+
+    public void UpdateEpiData()
+    {
+        foreach (var (index, card) in listEpisode.Index())
+            card.SetItem(index + 1);
     }
 
     /// <summary>Asks for a rating at the start of the second episode, and twice more if none was given.</summary>

@@ -103,6 +103,7 @@ public sealed partial class SceneLobby : SceneClass
             Player.SaveCurrentLevel();
         }
         buildUp.OnDispatcherBuideUp += OnBuildUpEvent;
+        new EpisodeList().Init(_parentEpi);
     }
 
     protected override void OnUpdate()

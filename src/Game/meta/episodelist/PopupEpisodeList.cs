@@ -1,0 +1,30 @@
+using OrbitShore.Game.QVBuildUp;
+
+namespace OrbitShore.Game;
+
+/// <summary>Every episode at a glance, and the way back into the finished ones.</summary>
+public sealed class PopupEpisodeList : Popup
+{
+    readonly EpisodeCarousel carousel = new();
+
+    public static Node Layout(PopupEpisodeList popup) => new Node("View",
+        popup.carousel.At(0, -40),
+        Kit.Title("EPISODE_LIST_TITLE").At(Anchor.Center, 0, 470),
+        Kit.CloseButton(popup).At(Anchor.Center, 292, 474));
+
+    /// <summary>While the player looks at a past room, the back key is meant for that.</summary>
+    public override void OnEventClose()
+    {
+        if (!BuildUpManager.Instance.IsEndingShown)
+            base.OnEventClose();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        carousel.Build();
+        PopupManager.Instance.popupCanvasScaler.MatchWidthOrHeight = 0;
+    }
+
+    protected override void OnDestroy() => PopupManager.Existing?.ReturnOrigionCanvasScaler();
+}
