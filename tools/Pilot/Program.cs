@@ -4,5 +4,6 @@ using OrbitShore.Pilot;
 RootCommand pilot = new("Plays the real game without a window. Each command ends with one line of JSON.")
 {
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
 };
 return pilot.Parse(args).Invoke();
