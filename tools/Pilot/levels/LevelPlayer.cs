@@ -56,7 +56,7 @@ sealed class LevelPlayer(WindowlessGame game, Random random)
         game.RunUntil(() =>
         {
             if (PopupManager.Instance.CurrentPopup is PopupObstacleTutorial { IsClosing: false })
-                game.Tap("Close");
+                game.PressBack();
             return game.Level.IsGameEnd()
                 || (game.Cannon.isCannonTurn && !game.Cannon.AnimatorIsPlaying() && game.TopPopup == PopupType.PopupNone);
         });
