@@ -17,11 +17,13 @@ public static class TableSource
 
     /// <summary>The file's content, or null after reporting what is wrong with it.</summary>
     /// <param name="partly">The file holds more than <typeparamref name="T"/> takes from it.</param>
-    public static T? Read<T>(Build build, string file, bool partly = false) where T : class
+    /// <param name="unfold">Turns the file's text into the JSON of a <typeparamref name="T"/>.</param>
+    public static T? Read<T>(Build build, string file, bool partly = false, Func<string, string>? unfold = null) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), partly ? Lenient : Strict)
+            var text = File.ReadAllText(file);
+            return JsonSerializer.Deserialize<T>(unfold?.Invoke(text) ?? text, partly ? Lenient : Strict)
                 ?? throw new JsonException("the file holds only null");
         }
         catch (Exception fault) when (fault is JsonException or IOException)

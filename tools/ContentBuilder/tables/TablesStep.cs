@@ -1,3 +1,4 @@
+using OrbitShore.Backend;
 using OrbitShore.Game;
 
 namespace OrbitShore.ContentBuilder;
@@ -18,13 +19,13 @@ public static class TablesStep
         foreach (var (index, file) in build.Sources("levels", "*.json").Index())
         {
             var number = index + 1;
-            if (Path.GetFileName(file) != $"{number:000}.json")
+            if (Path.GetFileName(file) != LevelFile.NameOf(number))
             {
                 build.Error(file, $"expected {number:000}.json: levels are numbered from 001 without gaps");
                 break;
             }
 
-            if (TableSource.Read<SpecStageData>(build, file) is not { } level)
+            if (TableSource.Read<SpecStageData>(build, file, unfold: text => LevelFile.Read(text).ToJsonString()) is not { } level)
                 continue;
             if (level.gid != number)
                 build.Error(file, $"gid is {level.gid}, not {number}");
