@@ -127,6 +127,18 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_flight_does_not_bring_back_a_top_bar_that_was_sent_away_meanwhile()
+    {
+        using var game = WithTopBar();
+        Hub.ShowGetCoinEffect(Hub.EffectCanvas, default, callBack: null, getCoin: 30);
+
+        Hub.HideCoinCurrencyMenuLayer(animate: true);
+        game.Run(3);
+
+        Assert.False(Hub.IsActiveCoinCurrencyMenuLayer);
+    }
+
+    [Fact]
     public void An_interrupted_flight_gives_back_input_and_the_hold()
     {
         using var game = WithTopBar();

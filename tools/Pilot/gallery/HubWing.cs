@@ -34,8 +34,6 @@ sealed class HubWing : IGalleryWing
         game.ReachLobby();
         PlayerDataManager.Instance.SetCoin(coins);
         PlayerDataManager.Instance.SetSoftCoin(stars);
-        Hub.ObjCoinCurrencyPanel.Active = true;
-        Hub.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
         game.Run(1);
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class UIManager
     Node trCoinPosition = null!, trStarPosition = null!, trSeasonCoinPosition = null!, trHeartPosition = null!;
     Button? buttonAddCoin;
 
+    /// <summary>Where the screens last asked for the bar, null for away. Flights borrow the bar and return it there.</summary>
+    float? askedTopBarDepth;
+
     public bool IsActiveCoinCurrencyMenuLayer { get; private set; } = true;
 
     public bool IsCoinCurrencyMenuLayerOverPopup => CoinCurrencyCamera.Depth == Depths.TopBarOverPopups;
@@ -31,19 +34,15 @@ public sealed partial class UIManager
 
     static bool LobbyRefusesClicks => SceneControlManager.Instance.CurrentScene is SceneLobby { IsClickAbled: false };
 
-    /// <summary>Slides the top bar in, above or below the popups. It stays away from a level played from the editor.</summary>
     public void SetCoinCurrencyMenuLayer(bool isPopupOverLayer)
     {
-        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
-            return;
-        CoinCurrencyCamera.Node.Active = IsActiveCoinCurrencyMenuLayer = true;
-        CoinCurrencyCamera.Depth = isPopupOverLayer ? Depths.TopBarOverPopups : Depths.TopBar;
-        ObjCoinCurrencyPanel.StopTweens();
-        ObjCoinCurrencyPanel.MoveAnchoredY(TopBarShownY, TopBarSlideTime, Ease.OutQuad);
+        askedTopBarDepth = isPopupOverLayer ? Depths.TopBarOverPopups : Depths.TopBar;
+        SlideTopBarIn(askedTopBarDepth.Value);
     }
 
     public void HideCoinCurrencyMenuLayer(bool animate = true)
     {
+        askedTopBarDepth = null;
         if (!IsActiveCoinCurrencyMenuLayer)
             return;
         IsActiveCoinCurrencyMenuLayer = false;
@@ -81,6 +80,17 @@ public sealed partial class UIManager
     {
         if (!LobbyRefusesClicks)
             PopupManager.Instance.Open(PopupType.PopupShopHeart);
+    }
+
+    void SlideTopBarIn(float depth)
+    {
+        // A level played from the editor has no top bar.
+        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
+            return;
+        CoinCurrencyCamera.Node.Active = IsActiveCoinCurrencyMenuLayer = true;
+        CoinCurrencyCamera.Depth = depth;
+        ObjCoinCurrencyPanel.StopTweens();
+        ObjCoinCurrencyPanel.MoveAnchoredY(TopBarShownY, TopBarSlideTime, Ease.OutQuad);
     }
 
     Popup? OpenShop(PopupType type)

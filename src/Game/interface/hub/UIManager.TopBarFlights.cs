@@ -7,7 +7,6 @@ public sealed partial class UIManager
     const float PieceInterval = 0.2f, CountDelay = 0.6f, FlightTime = 1, ArrivalTime = 0.5f, AfterBurstDelay = 0.817f;
 
     int flightsOverPopups;
-    (bool Shown, bool OverPopups) beforeFlights;
 
     /// <summary>One currency's way into the top bar.</summary>
     /// <param name="CountTail">How long the counter goes on after the last piece has set off.</param>
@@ -111,9 +110,8 @@ public sealed partial class UIManager
     /// <summary>Runs the steps with the top bar above the popups. The last of overlapping flights puts it back.</summary>
     IEnumerable<Wait> OverPopups(IEnumerable<Wait> steps)
     {
-        if (flightsOverPopups++ == 0)
-            beforeFlights = (IsActiveCoinCurrencyMenuLayer, IsCoinCurrencyMenuLayerOverPopup);
-        SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        flightsOverPopups++;
+        SlideTopBarIn(Depths.TopBarOverPopups);
         try
         {
             yield return Wait.For(steps);
@@ -127,8 +125,8 @@ public sealed partial class UIManager
 
     void RestoreTopBar()
     {
-        if (beforeFlights.Shown)
-            SetCoinCurrencyMenuLayer(beforeFlights.OverPopups);
+        if (askedTopBarDepth is { } depth)
+            SlideTopBarIn(depth);
         else
             HideCoinCurrencyMenuLayer(animate: true);
     }
