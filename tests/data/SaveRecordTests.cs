@@ -94,6 +94,7 @@ public sealed class SaveRecordTests : IDisposable
     [Fact]
     public void Every_kind_of_grant_survives_a_crash()
     {
+        PopupManager.Layout().SetParent(game.App.Root);
         (int Type, int Index, int Amount)[] slots =
             [(1, 0, 50), (2, 1, 1), (2, 2, 2), (2, 3, 3), (2, 5, 9), (4, 1, 9), (3, 0, 1)];
         var changes = 0;
