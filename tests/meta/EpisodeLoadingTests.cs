@@ -1,0 +1,116 @@
+using System.Net;
+using OrbitShore.Backend;
+using OrbitShore.Game;
+using OrbitShore.Game.QVBuildUp;
+using OrbitShore.Windowless;
+
+namespace OrbitShore.Tests;
+
+public sealed class EpisodeLoadingTests
+{
+    const int Remote = 40;
+    const string RemoteTitle = "images/ep_040_title.png";
+
+    static readonly byte[] RemoteRoom = SmallRoom.Archive("ep-040", SmallRoom.Thing(1), SmallRoom.Thing(2));
+
+    static BuildUpManager Manager => BuildUpManager.Instance;
+
+    [Fact]
+    public void The_next_episode_and_its_pictures_are_fetched_ahead_and_then_open_offline()
+    {
+        using var game = WithRemoteEpisode();
+        PlayerDataManager.Instance.CurrentEpisodeNo = BuildUpManager.EpisodeNo = Remote - 1;
+        game.Run(5);
+        Assert.True(game.Data.Has(RemoteTitle));
+
+        game.Network.IsDown = true;
+        SceneFirstLoad.InitBundleManager();
+        var reload = Manager.Run(Manager.ReloadEpisodeBundle(Remote));
+        game.RunUntil(() => reload.IsDone);
+        Assert.Equal((true, "ep-040"), (Manager.IsShowing(Remote), BuildUpManager.cachedAssetbundle?.Name));
+    }
+
+    [Fact]
+    public void An_unreadable_picture_is_fetched_again_and_an_unreadable_answer_is_not_kept()
+    {
+        using var game = WithRemoteEpisode();
+        game.Data.Write(RemoteTitle, SmallRoom.Picture.AsSpan(..^20));
+        Assert.NotNull(Load(game, Remote, DownloadEpisodeImageType.TitleImage));
+        Assert.Equal(SmallRoom.Picture, game.Data.ReadBytes(RemoteTitle));
+
+        game.Network.Intercept = _ => Answer.Text("<html>Please log in</html>");
+        Assert.Null(Load(game, Remote, DownloadEpisodeImageType.CharImage));
+        Assert.False(game.Data.Has("images/ep_040_client.png"));
+    }
+
+    [Fact]
+    public void Built_in_pictures_need_no_network()
+    {
+        using var game = TestGame.InRoom();
+        game.Network.IsDown = true;
+        Assert.All(Enum.GetValues<DownloadEpisodeImageType>(), type => Assert.NotNull(Load(game, 2, type)));
+    }
+
+    [Fact]
+    public void Looking_back_replays_the_old_room_and_the_back_key_returns_to_the_playing_one()
+    {
+        using var game = TestGame.InRoom(episode: 2, built: 3);
+        List<BuildUpManager.eBuildEventType> events = [];
+        Manager.OnDispatcherBuideUp += events.Add;
+
+        Manager.LookPrevEpisode(1);
+        game.Run(12);
+        var replay = game.App.Root.GetBelow<AnimateEpisodeEnding>()!.Node.GetBelow<EpisodePrefab>()!;
+        Assert.Equal(("ep-001", 0f), (replay.Node.Name, Audio.Mixer.MusicVolume));
+        Assert.All(replay.listDatas[1..], data => Assert.Same(data.images[0], data.ShownImage));
+
+        game.PressBack();
+        game.Run(0.1f);
+        Assert.Equal((false, false, 1f), (replay.Exists(), game.App.QuitRequested, Audio.Mixer.MusicVolume));
+        Assert.Equal((true, 25), (Manager.IsShowing(2), Manager.GetEpisodeProgress(0)));
+        Assert.Empty(events);
+    }
+
+    [Fact]
+    public void Looking_back_gives_up_when_the_room_cannot_be_had()
+    {
+        using var game = WithRemoteEpisode();
+        game.Network.IsDown = true;
+        Manager.LookPrevEpisode(Remote);
+        game.RunUntil(PopupType.PopupConnectionLost);
+        game.Run(1);
+        Assert.Equal((true, false, true), (Manager.IsShowing(1), Manager.IsEndingShown, Input.IsOpen));
+    }
+
+    static Sprite? Load(TestGame game, int episode, DownloadEpisodeImageType type)
+    {
+        var target = game.Attach(new Image());
+        Manager.LoadEpisodeImage(target, episode, type);
+        game.Run(0.1f);
+        return target.Sprite;
+    }
+
+    static TestGame WithRemoteEpisode()
+    {
+        var game = TestGame.InLobby(new()
+        {
+            Prepare = launching =>
+            {
+                SavedGame.InEpisode(1, built: 0);
+                Settings.Secure.Set(EpisodeKeys.FirstVisit(Remote), false);
+                launching.Network.Intercept = Serve;
+            },
+        });
+        ServerDataTable.Instance.m_dicTableEpisode[Remote] = new() { episode = Remote, episode_bundle_id = Remote };
+        ServerDataTable.MAX_EPISODE = Remote;
+        return game;
+    }
+
+    static Answer? Serve(SentRequest request) => Path.GetFileName(request.Url) switch
+    {
+        BundleManifest.FileName => Answer.Text($$"""{ "ep-040": "{{BundleManifest.ChecksumOf(RemoteRoom)}}" }"""),
+        "ep-040.zip" => new(HttpStatusCode.OK, "application/zip", RemoteRoom),
+        "ep_040_title.png" => new(HttpStatusCode.OK, "image/png", SmallRoom.Picture),
+        _ => null,
+    };
+}
