@@ -34,7 +34,7 @@ public sealed class EpisodeLoadingTests
     public void An_unreadable_picture_is_fetched_again_and_an_unreadable_answer_is_not_kept()
     {
         using var game = WithRemoteEpisode();
-        game.Data.Write(RemoteTitle, SmallRoom.Picture.AsSpan(..^20));
+        game.Data.Write(RemoteTitle, SmallRoom.Picture.AsSpan(..60));
         Assert.NotNull(Load(game, Remote, DownloadEpisodeImageType.TitleImage));
         Assert.Equal(SmallRoom.Picture, game.Data.ReadBytes(RemoteTitle));
 

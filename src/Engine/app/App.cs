@@ -91,10 +91,8 @@ public sealed class App : IDisposable
     public void ReleaseMemory()
     {
         Renderer.ReleaseUnused();
-        if (Host.SharesProcess)
-            return;
-        SKGraphics.PurgeResourceCache();
-        GC.Collect();
+        if (!Host.SharesProcess)
+            GC.Collect();
     }
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnPause(paused));

@@ -8,10 +8,11 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <summary>A picture, either a drawing that is sharp at any size or a bitmap. It never changes.</summary>
 public sealed class Sprite
 {
-    const int LargestBitmap = 4096;
+    internal const int SolidityCells = 48;
 
     readonly Lazy<SKPicture>? drawing;
     readonly SKImage? bitmap;
+    readonly EncodedPicture? file;
     bool[]? solidity;
 
     internal Sprite(string name, Vector2 size, Border border, Func<SKPicture> load) =>
@@ -19,6 +20,8 @@ public sealed class Sprite
 
     internal Sprite(string name, SKImage image, Vector2? size = null) =>
         (Name, Size, bitmap) = (name, size ?? new(image.Width, image.Height), image);
+
+    Sprite(string name, EncodedPicture file) => (Name, Size, this.file) = (name, new(file.Size.Width, file.Size.Height), file);
 
     public string Name { get; }
 
@@ -29,30 +32,17 @@ public sealed class Sprite
 
     /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are not a whole picture of a sane size.</summary>
     /// <param name="size">The native size, when it is not the size in pixels.</param>
-    public static Sprite? Decode(string name, byte[] bytes, Vector2? size = null)
-    {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LargestBitmap, Height: > 0 and <= LargestBitmap } })
-            return null;
-        using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height, isOpaque: codec.Info.IsOpaque);
-        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
-            return null;
-        pixels.SetImmutable();
-        return new(name, SKImage.FromBitmap(pixels), size);
-    }
+    public static Sprite? Decode(string name, byte[] bytes, Vector2? size = null) =>
+        new EncodedPicture(bytes).Decode() is { } image ? new(name, image, size) : null;
 
     /// <summary>Like <see cref="Decode"/>, but reads only the header: the pixels cost nothing until they are drawn.</summary>
-    public static Sprite? Deferred(string name, byte[] bytes)
-    {
-        using var data = SKData.CreateCopy(bytes);
-        return SKImage.FromEncodedData(data) is { Width: <= LargestBitmap, Height: <= LargestBitmap } image ? new(name, image) : null;
-    }
+    public static Sprite? Deferred(string name, byte[] bytes) =>
+        new EncodedPicture(bytes) is { Size.IsEmpty: false } file ? new(name, file) : null;
 
     /// <summary>Whether the picture covers a point, given as fractions from its bottom left.</summary>
     public bool Covers(Vector2 point)
     {
-        const int Cells = 48;
+        const int Cells = SolidityCells;
         if (solidity is null)
         {
             using var small = new SKBitmap(Cells, Cells);
@@ -76,13 +66,24 @@ public sealed class Sprite
 
     internal void DrawInto(SKCanvas canvas, SKRect area)
     {
-        if (bitmap is not null)
+        if (file is not null)
         {
-            var shrinksMuch = area.Width * 2 < bitmap.Width;
-            canvas.DrawImage(bitmap, area, new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : SKMipmapMode.None));
-            return;
+            file.DrawInto(canvas, area);
         }
-        var placement = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top);
-        canvas.DrawPicture(drawing!.Value, in placement);
+        else if (bitmap is not null)
+        {
+            DrawBitmap(canvas, bitmap, area);
+        }
+        else
+        {
+            var placement = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top);
+            canvas.DrawPicture(drawing!.Value, in placement);
+        }
+    }
+
+    internal static void DrawBitmap(SKCanvas canvas, SKImage image, SKRect area)
+    {
+        var shrinksMuch = area.Width * 2 < image.Width;
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : SKMipmapMode.None));
     }
 }

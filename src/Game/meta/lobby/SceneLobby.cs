@@ -61,7 +61,7 @@ public sealed partial class SceneLobby : SceneClass
     {
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Lobby)
             buildUp.CreateGameBackgroundTexture();
-        Popups.Open(PopupType.PopupGameStart);
+        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(Math.Min(NextLevel, OptionDataManager.GetLastPlayableLevel()));
     }
 
     public void OnPressTask()
