@@ -1,5 +1,6 @@
 using OrbitShore.Game;
 using OrbitShore.Game.QVBuildUp;
+using OrbitShore.Windowless;
 using static OrbitShore.Game.QVBuildUp.BuildUpManager.eBuildEventType;
 
 namespace OrbitShore.Tests;
@@ -49,11 +50,20 @@ public sealed class LobbyTests
         Assert.Equal((PopupType.PopupNone, true), (game.TopPopup, Manager.IsShowing(2)));
     }
 
-    [Fact]
-    public void An_uncollected_reward_is_offered_on_arrival_with_input_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_uncollected_reward_is_offered_on_arrival_even_after_an_update_added_episodes(bool wasLastEpisode)
     {
-        using var game = TestGame.InRoom(built: AllObjects);
-        Assert.Equal((PopupType.PopupEpisodeCompleteReward, true), (game.TopPopup, Input.IsOpen));
+        using var game = TestGame.InLobby(new()
+        {
+            Prepare = _ =>
+            {
+                SavedGame.InEpisode(1, AllObjects);
+                Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, wasLastEpisode);
+            },
+        });
+        Assert.Equal((PopupType.PopupEpisodeCompleteReward, true, 1), (game.TopPopup, Input.IsOpen, BuildUpManager.EpisodeNo));
     }
 
     [Fact]

@@ -73,7 +73,10 @@ public sealed partial class SceneFirstLoad : SceneClass
         if (!Player.AllClearedEpisode || Player.CurrentEpisodeNo >= ServerDataTable.MAX_EPISODE)
             return;
         Player.AllClearedEpisode = false;
-        Player.CurrentEpisodeNo = Player.PlayingEpisodeNo = Player.CurrentEpisodeNo + 1;
+
+        // With a reward still to collect the player stays, and opens the new episode from the lobby afterwards.
+        if (QVBuildUp.BuildUpManager.IsRewardTaken)
+            Player.CurrentEpisodeNo = Player.PlayingEpisodeNo = Player.CurrentEpisodeNo + 1;
         Player.SaveCurrentEpisodeNo();
     }
 
