@@ -71,7 +71,11 @@ public sealed class EpisodesStepTests : IDisposable
     }
 
     void Draw(string name, int x, int y, int width, int height, string shapes) => episode.Write($"art/{name}.svg",
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="{x} {y} {width} {height}">{shapes}</svg>""");
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="{x} {y} {width} {height}">
+          {shapes}
+        </svg>
+        """);
 
     Build Run()
     {

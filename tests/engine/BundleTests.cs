@@ -10,7 +10,7 @@ public sealed class BundleTests : IDisposable
     byte[] archive = Pack("first");
     string? manifest;
 
-    public BundleTests() => game.Network.Intercept = request => request.Url.EndsWith(BundleManifest.FileName, StringComparison.Ordinal)
+    public BundleTests() => game.Network.Intercept = request => request.Url.EndsWith(".json", StringComparison.Ordinal)
         ? Answer.Text(manifest ?? ManifestOf(archive))
         : new(HttpStatusCode.OK, "application/zip", archive);
 
@@ -60,7 +60,8 @@ public sealed class BundleTests : IDisposable
             "wrong checksum" => (archive, ManifestOf(Pack("other"))),
             "cut off" => (archive[..^30], null),
             "too large" => (Bundle.Pack([new("note", new byte[Bundle.MaxBytes + 1])]), null),
-            "too many entries" => (Bundle.Pack(Enumerable.Range(0, Bundle.MaxEntries + 1).ToDictionary(n => $"{n}", _ => new byte[1])), null),
+            "too many entries" =>
+                (Bundle.Pack(Enumerable.Range(0, Bundle.MaxEntries + 1).ToDictionary(n => $"{n}", _ => new byte[1])), null),
             _ => (archive, """{ "room": "../../progress" }"""),
         };
         Assert.Null(Fetch());

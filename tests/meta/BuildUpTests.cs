@@ -47,7 +47,8 @@ public sealed class BuildUpTests
 
         var saved = SettingsStore.OpenAuthenticated(game.Data, "progress");
         Assert.Equal([0, 1, 3, 3], Enumerable.Range(0, 4).Select(index => saved.GetInt($"001-{index}")));
-        Assert.Equal((3, 2, true), (saved.GetInt("SOFT_KRX"), saved.GetInt("001-TaskProgress"), saved.GetBool("AllClearedEpisode")));
+        Assert.Equal((3, 2), (saved.GetInt("SOFT_KRX"), saved.GetInt("001-TaskProgress")));
+        Assert.True(saved.GetBool("AllClearedEpisode"));
 
         Manager.UpdateUserEpisodeData(2, 3);
         Assert.Same(room.GetData(3)!.images[2], room.GetData(3)!.ShownImage);
@@ -67,7 +68,8 @@ public sealed class BuildUpTests
     {
         using var game = TestGame.InRoom();
         var parlour = Manager.episodePrefab;
-        Bundle?[] unusable = [null, Of(3, Thing(1)), Of(2, Thing(1), Thing(1)), Of(2, Thing(1, price: -5)), Of(2, Thing(1, variant: 4))];
+        Bundle?[] unusable =
+            [null, Of(3, Thing(1)), Of(2, Thing(1), Thing(1)), Of(2, Thing(1, price: -5)), Of(2, Thing(1, variant: 4))];
         Assert.All(unusable, bundle => Assert.False(Manager.OpenEpisode(2, bundle)));
         Assert.Equal((1, 1, parlour), (Player.PlayingEpisodeNo, Player.CurrentEpisodeNo.Value, Manager.episodePrefab));
 

@@ -10,7 +10,8 @@ static class SmallRoom
 {
     public static byte[] Picture { get; } = Square();
 
-    public static EpisodeObjectData Thing(int index, int[]? after = null, int[]? with = null, int price = 1, int variant = 1) => new()
+    public static EpisodeObjectData Thing(
+        int index, int[]? after = null, int[]? with = null, int price = 1, int variant = 1) => new()
     {
         index = index,
         buildorder = index,
@@ -24,7 +25,8 @@ static class SmallRoom
 
     public static byte[] Archive(string name, params EpisodeObjectData[] things)
     {
-        RoomPlan.Piece[] pieces = [.. things.Prepend(new()).Select(row => new RoomPlan.Piece(row, row.index * 100 - 300, 0, 90, 90, default))];
+        RoomPlan.Piece[] pieces =
+            [.. things.Prepend(new()).Select(row => new RoomPlan.Piece(row, row.index * 100 - 300, 0, 90, 90, default))];
         Dictionary<string, byte[]> entries = [];
         entries[RoomPlan.EntryOf(name)] = Encoding.UTF8.GetBytes(Json.Write(new RoomPlan(EpisodeDataType.HD, pieces)));
         foreach (var piece in pieces)

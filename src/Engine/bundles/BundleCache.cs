@@ -8,7 +8,8 @@ sealed class BundleCache(Folder folder)
     public BundleManifest? ReadManifest() =>
         BundleManifest.Parse(Encoding.UTF8.GetString(folder.TryReadBytes(BundleManifest.FileName) ?? []));
 
-    public void Store(BundleManifest manifest) => folder.TryWrite(BundleManifest.FileName, Encoding.UTF8.GetBytes(manifest.ToJson()));
+    public void Store(BundleManifest manifest) =>
+        folder.TryWrite(BundleManifest.FileName, Encoding.UTF8.GetBytes(manifest.ToJson()));
 
     public bool Holds(string name, string version) => folder[name].Has(version);
 

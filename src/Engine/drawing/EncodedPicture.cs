@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace OrbitShore.Engine;
 
-/// <summary>A picture file in memory. It is decoded for each raster made of it, and only a thumbnail of its pixels is kept.</summary>
+/// <summary>A picture file in memory. It is decoded for each raster, and only a thumbnail of its pixels is kept.</summary>
 sealed class EncodedPicture
 {
     const int LargestSide = 4096, ThumbnailShrink = 6;
@@ -55,7 +55,8 @@ sealed class EncodedPicture
     {
         // Never smaller than the grid of a hit test, or every small object would be decoded again for one.
         var size = new SKImageInfo(
-            Math.Max(whole.Width / ThumbnailShrink, Sprite.SolidityCells), Math.Max(whole.Height / ThumbnailShrink, Sprite.SolidityCells));
+            Math.Max(whole.Width / ThumbnailShrink, Sprite.SolidityCells),
+            Math.Max(whole.Height / ThumbnailShrink, Sprite.SolidityCells));
         using var surface = SKSurface.Create(size);
         Sprite.DrawBitmap(surface.Canvas, whole, size.Rect);
         return surface.Snapshot();

@@ -54,7 +54,7 @@ sealed partial class Drawing : IDisposable
         return pixels;
     }
 
-    /// <summary>The part of the room that it really covers, on the pixel grid of that scale; empty when it shows nothing.</summary>
+    /// <summary>The part of the room that it really covers, on the pixel grid of that scale; perhaps empty.</summary>
     public SKRect Trimmed(float scale)
     {
         var grid = SKRectI.Ceiling(Scaled(Box, scale), outwards: true);
@@ -65,7 +65,8 @@ sealed partial class Drawing : IDisposable
             var row = pixels.GetPixelSpan().Slice(y * pixels.RowBytes, pixels.RowBytes);
             if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
                 continue;
-            var line = new SKRectI(first / pixels.BytesPerPixel, y, row.LastIndexOfAnyExcept((byte)0) / pixels.BytesPerPixel + 1, y + 1);
+            var last = row.LastIndexOfAnyExcept((byte)0);
+            var line = new SKRectI(first / pixels.BytesPerPixel, y, last / pixels.BytesPerPixel + 1, y + 1);
             line.Offset(grid.Location);
             covered = covered.IsEmpty ? line : SKRectI.Union(covered, line);
         }
@@ -74,7 +75,8 @@ sealed partial class Drawing : IDisposable
 
     public void Dispose() => svg.Dispose();
 
-    static SKRect Scaled(SKRect area, float scale) => new(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale);
+    static SKRect Scaled(SKRect area, float scale) =>
+        new(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale);
 
     [GeneratedRegex("#[0-9a-f]{6}\\b")]
     private static partial Regex Colour();

@@ -19,7 +19,8 @@ sealed class EpisodePainter(EpisodeSource source, Func<string, string> fileOf)
     public byte[] PaintBundle(string name)
     {
         ConcurrentDictionary<string, byte[]> entries = [];
-        RoomPlan.Piece[] pieces = [PaintRoom(entries), .. source.objects.AsParallel().AsOrdered().Select(thing => Paint(thing, entries))];
+        RoomPlan.Piece[] pieces =
+            [PaintRoom(entries), .. source.objects.AsParallel().AsOrdered().Select(thing => Paint(thing, entries))];
         entries[RoomPlan.EntryOf(name)] = Encoding.UTF8.GetBytes(Json.Write(new RoomPlan(EpisodeDataType.HD, pieces)));
         return Bundle.Pack(entries);
     }

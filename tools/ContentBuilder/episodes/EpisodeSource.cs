@@ -6,14 +6,16 @@ namespace OrbitShore.ContentBuilder;
 
 /// <summary>An episode.json. Rectangles are x, y, width and height in room coordinates, from the top left.</summary>
 sealed record EpisodeSource(
-    int episode, int sound_id, string titleKey, string descriptionKey, string clientKey, float[] titleCrop, EpisodeSource.Thing[] objects)
+    int episode, int sound_id, string titleKey, string descriptionKey, string clientKey,
+    float[] titleCrop, EpisodeSource.Thing[] objects)
 {
     public const string Room = "room";
 
     public static readonly string[] Clients = ["client", "client_1", "client_2"];
 
     /// <summary>The names of all its drawings in the episode's art folder.</summary>
-    public IEnumerable<string> Drawings => [Room, .. Clients, .. objects.SelectMany(thing => (string[])[thing.art, thing.BaseArt])];
+    public IEnumerable<string> Drawings =>
+        [Room, .. Clients, .. objects.SelectMany(thing => (string[])[thing.art, thing.BaseArt])];
 
     /// <summary>Everything that would keep a player from finishing the episode, or show them a gap.</summary>
     public IEnumerable<string> Faults(Func<string, bool> hasDrawing, Func<string, bool> hasText)
@@ -45,7 +47,8 @@ sealed record EpisodeSource(
         { variant: < 1 or > RoomPlan.Variants } => $"needs a variant from 1 to {RoomPlan.Variants}",
         { recolours.Length: not RoomPlan.Variants - 1 } => $"needs {RoomPlan.Variants - 1} recolours",
         { iconCrop: { } crop } when !IsRectangle(crop) => "needs x, y, width and height in iconCrop",
-        _ when thing.after.Concat(thing.with).Except(objects.Select(other => other.index)).Any() => "names an object that does not exist",
+        _ when thing.after.Concat(thing.with).Except(objects.Select(other => other.index)).Any() =>
+            "names an object that does not exist",
         _ => null,
     };
 
@@ -59,7 +62,8 @@ sealed record EpisodeSource(
 
     /// <param name="recolours">For each further variant, the colours to replace in the built drawing.</param>
     public sealed record Thing(
-        int index, string art, string en, string key, int price, int buildorder, int sortingorder, int[] after, int[] with, int variant,
+        int index, string art, string en, string key, int price, int buildorder, int sortingorder,
+        int[] after, int[] with, int variant,
         [property: JsonConverter(typeof(JsonStringEnumConverter))] Pivot pivot,
         int effecttype, string effectsize,
         [property: JsonConverter(typeof(JsonStringEnumConverter))] RoomMotion motion,

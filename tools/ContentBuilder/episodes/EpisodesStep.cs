@@ -4,7 +4,7 @@ using static OrbitShore.Game.QVBuildUp.BuildUpManager;
 
 namespace OrbitShore.ContentBuilder;
 
-/// <summary>Makes each folder of content/episodes into a bundle and four pictures: all for the server, the first few to ship.</summary>
+/// <summary>Makes each episode into a bundle and four pictures: all for the server, the first few also to ship.</summary>
 public static class EpisodesStep
 {
     public static void Run(Build build)

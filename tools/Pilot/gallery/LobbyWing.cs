@@ -32,6 +32,7 @@ sealed class LobbyWing : IGalleryWing
         game.Run(0.5f);
     })
     {
-        Options = options => options with { Prepare = _ => SavedGame.InEpisode(episode, built, stars: 3, isFinished: built == AllObjects) },
+        Options = options =>
+            options with { Prepare = _ => SavedGame.InEpisode(episode, built, stars: 3, isFinished: built == AllObjects) },
     };
 }

@@ -11,7 +11,8 @@ public sealed partial class BuildUpManager
     const float GameBackgroundBlur = 9;
 
     /// <summary>Null when the file is missing or damaged.</summary>
-    public static Bundle? LoadBuiltInBundle(int episodeNo) => Bundle.Load(Files.Shipped[BuiltInBundleFolder], GetEpisodeBundleName(episodeNo));
+    public static Bundle? LoadBuiltInBundle(int episodeNo) =>
+        Bundle.Load(Files.Shipped[BuiltInBundleFolder], GetEpisodeBundleName(episodeNo));
 
     /// <summary>A bundle manager that never got its manifest tries again.</summary>
     public static void InitializeBundleManager()
@@ -84,7 +85,8 @@ public sealed partial class BuildUpManager
             return null;
         }
         var width = episodePrefab.GetHalfWidthByDataType();
-        return textureGameBG = EpisodeCamera.Capture(width, (int)(Screen.Height * ((float)width / Screen.Width)), GameBackgroundBlur);
+        var height = (int)(Screen.Height * ((float)width / Screen.Width));
+        return textureGameBG = EpisodeCamera.Capture(width, height, GameBackgroundBlur);
     }
 
     /// <summary>The old room and its bundle go only once the new room stands.</summary>

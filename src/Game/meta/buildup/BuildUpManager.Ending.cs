@@ -14,7 +14,7 @@ public sealed partial class BuildUpManager
             Run(PlayEnding());
     }
 
-    /// <summary>Loads a past episode behind the cover and replays it until the player closes it. Gives up if it can't be had.</summary>
+    /// <summary>Loads a past episode behind the cover and replays it until it is closed, unless the load fails.</summary>
     public void LookPrevEpisode(int episodeNo)
     {
         if (!IsEndingShown)

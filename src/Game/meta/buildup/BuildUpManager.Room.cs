@@ -10,7 +10,8 @@ public sealed partial class BuildUpManager
 
     public bool IsShowing(int episodeNo) => episodePrefab.Exists() && EpisodeNo == episodeNo;
 
-    public int GetSavedBuildIndex(int episode, int objectIndex) => Settings.Secure.GetInt(EpisodeKeys.ObjectState(episode, objectIndex));
+    public int GetSavedBuildIndex(int episode, int objectIndex) =>
+        Settings.Secure.GetInt(EpisodeKeys.ObjectState(episode, objectIndex));
 
     public EpisodePrefabData? GetEpisodePrefabData(int listIndex) => episodePrefab?.GetDataByListIndex(listIndex);
 

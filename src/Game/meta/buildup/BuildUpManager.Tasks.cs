@@ -36,7 +36,7 @@ public sealed partial class BuildUpManager
         return tasks > 0 ? (int)((float)(built + precCount) / tasks * 100) : 0;
     }
 
-    /// <summary>Takes a task's price and stores all that it buys, in one flush. Showing the build is left to the caller.</summary>
+    /// <summary>Takes a task's price and stores all that it buys, in one flush. The caller shows the build.</summary>
     /// <returns>False when the task can't be bought now; nothing has changed then.</returns>
     public bool PayForTask(EpisodePrefabData task)
     {

@@ -52,7 +52,8 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
 
     public static bool IsEventEpisode(int episodeNo) => episodeNo > EVENT_EPISODE_STARTING_NO;
 
-    public static string GetEpisodeFormatStringName(int episode) => IsEventEpisode(episode) ? $"{episode:00000}" : $"{episode:000}";
+    public static string GetEpisodeFormatStringName(int episode) =>
+        IsEventEpisode(episode) ? $"{episode:00000}" : $"{episode:000}";
 
     public static string GetEpisodeBundleName(int episodeNo) =>
         $"ep-{GetEpisodeFormatStringName(Episodes.GetValueOrDefault(episodeNo)?.episode_bundle_id ?? episodeNo)}";
@@ -80,7 +81,8 @@ public sealed partial class BuildUpManager : MonoSingleton<BuildUpManager>
     /// <returns>False when the object has no dialogue; the callback is then not run.</returns>
     public bool CheckAndOpenDialog(int objectIndex, Action? callback)
     {
-        var rows = ServerDataTable.Instance.m_listTableEpisodeDialog.FindAll(row => row.episode == EpisodeNo && row.prop_id == objectIndex);
+        var rows = ServerDataTable.Instance.m_listTableEpisodeDialog
+            .FindAll(row => row.episode == EpisodeNo && row.prop_id == objectIndex);
         if (rows.Count == 0 || PopupManager.Instance.Create(PopupType.PopupEpisodeDialog) is not PopupDialog dialogue)
             return false;
         dialogue.SetBlocking(touchBlock: false, show: false).SetCloseEvent(callback);

@@ -2,7 +2,8 @@ namespace OrbitShore.Game.QVBuildUp;
 
 public sealed partial class AnimateEpisodeEnding
 {
-    public static Template<AnimateEpisodeEnding> Template { get; } = new("EpisodeEnding", () => Layout(new AnimateEpisodeEnding()));
+    public static Template<AnimateEpisodeEnding> Template { get; } = new("EpisodeEnding", () =>
+        Layout(new AnimateEpisodeEnding()));
 
     static Node Layout(AnimateEpisodeEnding ending) => ending.Holding(
         ending.Step1Cam = new Camera { Depth = Depths.Overlay, HalfWidth = 512 },

@@ -57,7 +57,7 @@ public sealed partial class AnimateEpisodeEnding : Component
         var objects = order.FindAll(data => data.index != 0);
         var halfWidth = manager.EpisodeCamera.HalfWidth.GetValueOrDefault();
         Step1Cam.HalfWidth = halfWidth * StartZoom;
-        this.Count(halfWidth * StartZoom, halfWidth, order.Count * ZoomTimePerObject, half => Step1Cam.HalfWidth = half, Ease.OutQuad);
+        this.Count(StartZoom, 1, order.Count * ZoomTimePerObject, zoom => Step1Cam.HalfWidth = halfWidth * zoom, Ease.OutQuad);
         yield return Wait.Seconds(0.3f);
 
         cvClose.Active = CallBack is not null;

@@ -36,9 +36,11 @@ public sealed partial class SceneLobby
     {
         try
         {
-            Fly(isSoftCoin: true, stars, Hub.TrStarPosition, () => Hub.updateSoftCoin.TweenTargetValueStep(Player.SoftCoin, stars, 0));
+            Fly(isSoftCoin: true, stars, Hub.TrStarPosition,
+                landed: () => Hub.updateSoftCoin.TweenTargetValueStep(Player.SoftCoin, stars, 0));
             yield return Wait.Seconds(0.8f);
-            Fly(isSoftCoin: false, coins / CoinsPerFlight, Hub.TrCoinPosition, () => Hub.updateCoin.TweenTargetValue(Player.Coin, 0.4f, 0));
+            Fly(isSoftCoin: false, coins / CoinsPerFlight, Hub.TrCoinPosition,
+                landed: () => Hub.updateCoin.TweenTargetValue(Player.Coin, 0.4f, 0));
             yield return Wait.Seconds(1.6f);
         }
         finally
@@ -79,9 +81,11 @@ public sealed partial class SceneLobby
     void CheckOpenPopup()
     {
         var isWelcome = (firstLobby.Value && !Player.IsPassLobby) || Player.SoftCoin <= 0 || objUnTask.Active;
-        if (isWelcome && !Popups.IsActive && !isPlayTutorial && Player.CurrentLevelNo < DailyBonusLevelLimit && Player.IsFreeSpinDue)
+        var isUndisturbed = !Popups.IsActive && !isPlayTutorial;
+        if (isWelcome && isUndisturbed && Player is { CurrentLevelNo: < DailyBonusLevelLimit, IsFreeSpinDue: true })
             Popups.Open(PopupType.PopupDailyBonus);
     }
 
-    void CheckAlertTask() => objAlertTask.Active = BuildUpManager.TaskInProgress != BuildUpManager.NoTask || buildUp.IsTaskDoRunAbled();
+    void CheckAlertTask() =>
+        objAlertTask.Active = BuildUpManager.TaskInProgress != BuildUpManager.NoTask || buildUp.IsTaskDoRunAbled();
 }

@@ -6,7 +6,7 @@ namespace OrbitShore.Game;
 
 public sealed partial class SceneLobby
 {
-    const float ButtonHeight = 128, MedallionScale = 0.82f;
+    const float ButtonHeight = 128, IconScale = 0.82f;
 
     public static Template Template { get; } = new("Lobby", () => Layout(new SceneLobby()));
 
@@ -14,9 +14,12 @@ public sealed partial class SceneLobby
     {
         var screen = Kit.Screen(Depths.Scene,
             lobby.Group(Top, UIOptionButton.Layout().At(Anchor.TopRight, -52, -47)),
-            lobby.Group(Left, BaseLobbyIcon.Column(lobby.icons).Pivoted(Anchor.Top).Scaled(MedallionScale).At(Anchor.TopLeft, 74, -110)),
-            lobby.Group(Right, EpisodeButton(lobby).Pivoted(Anchor.Top).Scaled(MedallionScale).At(Anchor.TopRight, -74, -110)),
-            lobby.Group(Bottom, new Node("Buttons", TaskButton(lobby).At(-222, 0), LevelButton(lobby).At(130, 0)).At(Anchor.Bottom, 0, 92)),
+            lobby.Group(Left, BaseLobbyIcon.Column(lobby.icons)
+                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopLeft, 74, -110)),
+            lobby.Group(Right, EpisodeButton(lobby)
+                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopRight, -74, -110)),
+            lobby.Group(Bottom, new Node("Buttons", TaskButton(lobby).At(-222, 0), LevelButton(lobby).At(130, 0))
+                .At(Anchor.Bottom, 0, 92)),
             lobby.trRewardPoint = new Node("RewardPoint").At(Anchor.Bottom, 130, 260),
             lobby._parentEpi = new Node("Episodes").Hidden());
         lobby.currentCamera = screen.Camera!;
@@ -25,7 +28,10 @@ public sealed partial class SceneLobby
 
     static Node LevelButton(SceneLobby lobby) => lobby.objLevel =
         Kit.Button(Tone.Primary, lobby.txtLevel = Kit.Caption(), lobby.OnClickPlay, width: 420, ButtonHeight)
-            .With(new Motion(button => button.ScaleTo(1.07f, 0.32f, Ease.InOutSine).Looped(8, LoopMode.Yoyo)) { PlayOnEnable = false });
+            .With(new Motion(button => button.ScaleTo(1.07f, 0.32f, Ease.InOutSine).Looped(8, LoopMode.Yoyo))
+            {
+                PlayOnEnable = false,
+            });
 
     static Node TaskButton(SceneLobby lobby)
     {
@@ -43,7 +49,8 @@ public sealed partial class SceneLobby
     }
 
     static Node NewEpisodeSign() => new("NewEpisode",
-        Image.Of("ui/sign_down").At(0, 54).Holding(Kit.Heading(196, 32, Tone.Reward.Outline()).Says("LOBBY_NEW_EPISODE").At(0, 14)));
+        Image.Of("ui/sign_down").At(0, 54)
+            .Holding(Kit.Heading(196, 32, Tone.Reward.Outline()).Says("LOBBY_NEW_EPISODE").At(0, 14)));
 
     static Node EpisodeButton(SceneLobby lobby) => Kit.Pressable(new Node("Medallion",
             Image.Of("ui/round_navy").Sized(128).At(0, 11),

@@ -49,8 +49,9 @@ public sealed partial class SceneLobby : SceneClass
             icon.OnClick += OnPressIcon;
         Run(TickIcons());
 
-        if (BuildUpManager.cachedAssetbundle is not { } kept || !buildUp.LoadEpisodeDataFromAssetBundle(Player.PlayingEpisodeNo, kept))
-            yield return Wait.For(buildUp.ReloadEpisodeBundle(Player.PlayingEpisodeNo));
+        var episode = Player.PlayingEpisodeNo;
+        if (BuildUpManager.cachedAssetbundle is not { } kept || !buildUp.LoadEpisodeDataFromAssetBundle(episode, kept))
+            yield return Wait.For(buildUp.ReloadEpisodeBundle(episode));
         Run(ShowClearReward());
     }
 
@@ -61,7 +62,8 @@ public sealed partial class SceneLobby : SceneClass
     {
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Lobby)
             buildUp.CreateGameBackgroundTexture();
-        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(Math.Min(NextLevel, OptionDataManager.GetLastPlayableLevel()));
+        var level = Math.Min(NextLevel, OptionDataManager.GetLastPlayableLevel());
+        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(level);
     }
 
     public void OnPressTask()

@@ -13,7 +13,8 @@ public sealed partial class EpisodePrefab
             return 0;
 
         var step = episode switch { < 3 => 5, <= 10 => 10, <= 14 => 15, _ => 20 };
-        var sum = (index - (int.IsOddInteger(index) ? 3 : 0)) * step + priceBase[Math.Clamp(episode - 1, 0, priceBase.Length - 1)];
+        var sum = (index - (int.IsOddInteger(index) ? 3 : 0)) * step
+            + priceBase[Math.Clamp(episode - 1, 0, priceBase.Length - 1)];
         return (int)Math.Round(sum / 10.0, MidpointRounding.ToEven) * 10;
     }
 
