@@ -140,6 +140,7 @@ public sealed class FirstLoadTests
         {
             game.Network.IsDown = offline;
             Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, true);
+            Settings.Secure.Set(Game.QVBuildUp.EpisodeKeys.End(1), true);
             SetLocalOption("MAX_EPISODE", maxEpisode);
         });
 
