@@ -95,6 +95,8 @@ public sealed partial class UIManager
 
     Popup? OpenShop(PopupType type)
     {
+        if (!IAPManager.Instance.isStoreInitialized)
+            return null;
         AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.Null;
         AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Popup;
         return PopupManager.Instance.Create(type)?.SetCloseEvent(OffPopupShopCoin).BaseOpen();

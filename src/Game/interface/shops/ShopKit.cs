@@ -4,7 +4,15 @@ namespace OrbitShore.Game;
 public static class ShopKit
 {
     /// <summary>The player's coins. Shops carry their own counter, because there is no top bar in a level.</summary>
-    public static Node Purse() => Kit.Counter("icons/coin", Kit.Caption().With(new UpdateCoin())).Named("Purse");
+    public static Node Purse()
+    {
+        var counter = new UpdateCoin();
+        var amount = Kit.Caption().With(counter);
+
+        // Counters stand still while a reward is in flight, and a new one would stand blank.
+        counter.Shown = counter.Balance;
+        return Kit.Counter("icons/coin", amount).Named("Purse");
+    }
 
     /// <summary>The seal on a reduced price.</summary>
     public static Node DiscountTag(float size, out Text rate)
@@ -15,8 +23,8 @@ public static class ShopKit
     }
 
     /// <summary>A former price, struck through.</summary>
-    public static Text BeforePrice(Color color) => Kit.Label(110, 27).Tinted(color)
-        .Holding(new ColorFill().Tinted(Palette.Coral).Sized(96, 3.5f).Turned(8));
+    public static Text BeforePrice(Color color) => Kit.Label(120, 30).Tinted(color)
+        .Holding(new ColorFill().Tinted(color).Sized(104, 2.5f).Turned(7));
 
     public static string DiscountText(int rate) => $"{rate}% OFF";
 

@@ -7,7 +7,7 @@ public sealed class PopupBubblePack : Popup
 
     Node soldOut = null!;
 
-    public static Node Layout(PopupBubblePack popup) => Kit.Dialog(width: 600, height: 700,
+    public static Node Layout(PopupBubblePack popup) => Kit.Dialog(width: 600, height: 720,
         popup.productPanel = ProductPanel.Pack(popup.BuyProduct),
         popup.soldOut = new Node("SoldOut",
             Kit.Title("SHOP_TITLE"),

@@ -2,7 +2,7 @@ namespace OrbitShore.Game;
 
 public partial class PopupCoinShop
 {
-    const float AwningHeight = 150, HeaderHeight = 96;
+    const float AwningHeight = 105, HeaderHeight = 96;
 
     /// <summary>A market stall that fills the screen: a signboard, an awning, and the goods on the wall below.</summary>
     public static Node Layout(PopupCoinShop shop)
@@ -13,7 +13,7 @@ public partial class PopupCoinShop
             ProductPanel.Bundle(StoreProductType.DAINTY_BUNDLE, "shop/bundle_2"),
             ProductPanel.Bundle(StoreProductType.HEAVY_BUNDLE, "shop/bundle_3"),
             ProductPanel.Bundle(StoreProductType.SUPER_BUNDLE, "shop/bundle_4"),
-            ProductPanel.Bundle(StoreProductType.LUXURY_BUNDLE, "shop/bundle_4", isFinest: true),
+            ProductPanel.Bundle(StoreProductType.LUXURY_BUNDLE, "shop/bundle_5", isFinest: true),
             ProductPanel.CoinPack(StoreProductType.COIN_450, "shop/coins_1"),
             ProductPanel.CoinPack(StoreProductType.COIN_800, "shop/coins_2"),
             ProductPanel.CoinPack(StoreProductType.COIN_1700, "shop/coins_3"),
@@ -28,7 +28,7 @@ public partial class PopupCoinShop
             // The wall runs on below the screen, since the stall overshoots as it slides in.
             Image.Of("shop/wall").Stretched(bottom: -120).Solid(),
             shop.productScroll = Kit.Scroller(new ScrollView(), goods).Stretched(top: HeaderHeight + 70),
-            Image.Of("shop/awning").AlongEdge(1, AwningHeight * 0.7f).At(0, 6 - HeaderHeight).Solid(),
+            Image.Of("shop/awning").AlongEdge(1, AwningHeight).At(0, 6 - HeaderHeight).Solid(),
             Image.Of("shop/signboard").AlongEdge(1, HeaderHeight).Holding(
                 ShopKit.Purse().At(Anchor.Left, 124, 0),
                 Kit.Heading(260, 54, Tone.Reward.Outline()).Says("SHOP_TITLE").At(0, 2),

@@ -10,7 +10,7 @@ public sealed partial class ProductPanel
     public static ProductPanel Bundle(StoreProductType type, string art, bool isFinest = false)
     {
         var panel = new ProductPanel { productType = type }.Named($"{type}").Sized(CardWidth, 268);
-        var (outline, ink) = isFinest ? (Tone.Reward.Outline(), Palette.Ink) : (Plum, Palette.Cream);
+        var (outline, ink) = isFinest ? (Palette.Ink, Palette.Ink) : (Plum, Palette.Cream);
         return panel.Holding(
             Image.Of(isFinest ? "shop/card_gold" : "shop/card_purple").Stretched(),
             Image.Of("ui/glow").Sized(250).At(-218, 10).Faded(0.7f),
@@ -21,8 +21,8 @@ public sealed partial class ProductPanel
             Kit.Inset(404, 96, Kit.Row(spacing: 4, panel.Ball(), panel.Ball(), panel.Ball(), panel.Ball())).At(106, 18),
             panel.PriceButton(panel.BuyProduct, width: 220).At(198, -71),
             panel.panelDiscountRate = new Node("Discount",
-                ShopKit.DiscountTag(96, out panel.textDiscountRate).At(-296, 92),
-                panel.textBeforePrice = ShopKit.BeforePrice(ink).At(20, -68)));
+                ShopKit.DiscountTag(96, out panel.textDiscountRate).At(-304, 96),
+                panel.textBeforePrice = ShopKit.BeforePrice(ink).At(14, -68)));
     }
 
     /// <summary>A low card: a heap of coins, how many they are, and the price.</summary>
@@ -32,10 +32,10 @@ public sealed partial class ProductPanel
         return panel.Holding(
             Image.Of("ui/card").Stretched(),
             Image.Of(art).Sized(135, 120).At(-250, 8),
-            panel.PayOutAmount(170, 46, Tone.Reward.Outline(), TextAlign.Left).At(-84, 20),
+            panel.PayOutAmount(170, 46, Palette.Ink, TextAlign.Left).Tinted(Palette.Gold).At(-84, 20),
             panel.textProductName = Kit.Label(200, 22, TextAlign.Left).At(-69, -24),
             panel.PriceButton(panel.BuyProduct, width: 220).At(198, 1),
-            panel.panelDiscountRate = ShopKit.DiscountTag(76, out panel.textDiscountRate).At(66, 14));
+            panel.panelDiscountRate = ShopKit.DiscountTag(84, out panel.textDiscountRate).At(58, 12));
     }
 
     /// <summary>The inside of a dialog that offers one pack of balls.</summary>
@@ -48,11 +48,12 @@ public sealed partial class ProductPanel
                 Kit.Rays(330).At(0, 4),
                 panel.PayOutIcon(200).At(0, 26).Bobbing(),
                 Kit.Heading(50, 52, Plum).Showing("×").At(-42, -104),
-                panel.PayOutAmount(150, 68, Plum, TextAlign.Left).At(54, -104)).At(0, 100),
+                panel.PayOutAmount(150, 68, Plum, TextAlign.Left).At(54, -104)).At(0, 96),
+            Kit.Body(480, 44, 28).Says("SHOP_PACK_DESC").At(0, -104),
             panel.PriceButton(buy, width: 320, height: 104).At(Anchor.Bottom, 0, 108),
             panel.panelDiscountRate = new Node("Discount",
                 ShopKit.DiscountTag(130, out panel.textDiscountRate).At(-206, 226).Pulsing(),
-                panel.textBeforePrice = ShopKit.BeforePrice(Palette.Ink).Scaled(1.3f).At(0, -134)));
+                panel.textBeforePrice = ShopKit.BeforePrice(Palette.Ink).Scaled(1.3f).At(0, -162)));
     }
 
     Node PriceButton(Action buy, float width, float height = 78) =>
