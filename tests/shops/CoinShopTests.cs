@@ -10,7 +10,8 @@ public sealed class CoinShopTests : IDisposable
 
     static PopupCoinShop Shop => (PopupCoinShop)PopupManager.Instance.CurrentPopup!;
 
-    static IEnumerable<StoreProductType> Listed => Shop.productScroll.Content.GetAll<ProductPanel>().Select(panel => panel.productType);
+    static IEnumerable<StoreProductType> Listed =>
+        Shop.productScroll.Content.GetAll<ProductPanel>().Select(panel => panel.productType);
 
     static (int Coins, int Shown, int Thunder) Player => (PlayerDataManager.Instance.Coin, UIManager.Instance.updateCoin.Shown,
         PlayerDataManager_Bubble.Instance.GetSpecialCannonCount(SpecialCannonType.Thunder));
@@ -94,7 +95,9 @@ public sealed class CoinShopTests : IDisposable
         game.Tap("OnClickShowMore");
         game.Run(1);
 
-        Assert.Equal([NEWBIE_BUNDLE, DAINTY_BUNDLE, HEAVY_BUNDLE, SUPER_BUNDLE, LUXURY_BUNDLE, COIN_450, COIN_1700, COIN_2400, COIN_4000], Listed);
+        Assert.Equal(
+            [NEWBIE_BUNDLE, DAINTY_BUNDLE, HEAVY_BUNDLE, SUPER_BUNDLE, LUXURY_BUNDLE, COIN_450, COIN_1700, COIN_2400, COIN_4000],
+            Listed);
         Assert.Equal(position, Shop.productScroll.NormalizedPosition, tolerance: 0.001);
         Assert.False(Shop.btnShowMore.Active);
     }

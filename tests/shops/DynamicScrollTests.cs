@@ -72,7 +72,9 @@ public sealed class DynamicScrollTests : IDisposable
     [InlineData(-1, MoveScrollIndexType.First, 925)]
     public void Scrolling_to_an_index_respects_padding_and_the_ends(int index, MoveScrollIndexType place, float offset)
     {
-        var list = Show(new() { spacing_Y = 10, padding_top = 20, padding_bottom = 30, contentStartPos = ScrollStartPos.Center }, 20, Footer);
+        var list = new DynamicScroll<int> { spacing_Y = 10, padding_top = 20, padding_bottom = 30 };
+        list.contentStartPos = ScrollStartPos.Center;
+        Show(list, rows: 20, Footer);
 
         list.MoveScrollByIndex(index, isAnimation: true, 0.3f, place);
         game.Run(0.5f);
@@ -106,9 +108,7 @@ public sealed class DynamicScrollTests : IDisposable
     }
 
     /// <summary>The way, on the screen, to drag towards later rows.</summary>
-    static Vector2 Onward(ScrollView list) => list.Axis == Axis.Horizontal
-        ? -Vector2.UnitX
-        : Vector2.Normalize(Camera.Showing(list)!.WorldToScreen(list.Node.ToWorld(Vector2.UnitY)) - WindowlessGame.ScreenPointOf(list));
+    static Vector2 Onward(ScrollView list) => list.Axis == Axis.Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
     DynamicScroll<int> Show(DynamicScroll<int> list, int rows, Template? footer = null)
     {

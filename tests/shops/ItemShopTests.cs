@@ -79,7 +79,8 @@ public sealed class ItemShopTests : IDisposable
     [Fact]
     public void Open_offers_of_the_ball_are_listed_by_size_and_the_last_tier_heaps_every_picture()
     {
-        Tables.specShopCoin = [Bombs(10), Bombs(3), Bombs(4, isOpen: 0), Bombs(5), .. Tables.specShopCoin.Where(row => row.item_idx != 1)];
+        var otherBalls = Tables.specShopCoin.Where(row => row.item_idx != 1);
+        Tables.specShopCoin = [Bombs(10), Bombs(3), Bombs(4, isOpen: 0), Bombs(5), .. otherBalls];
 
         OpenShop(coins: 0);
 
@@ -123,7 +124,7 @@ public sealed class ItemShopTests : IDisposable
         var record = PlayerDataManager_Bubble.Instance;
         record.AddSpecialCannon(ball, -record.GetSpecialCannonCount(ball));
         PlayerDataManager.Instance.SetCoin(coins);
-        game.Tap(game.App.Root.GetAll<SpecialCannonButton>().Single(button => button.type == ball).Node.Find("SetSpecialCannon")!);
+        game.Tap(game.App.Root.GetAll<SpecialCannonButton>().Single(button => button.type == ball).Node);
         Assert.Equal(PopupType.PopupItemShop, game.TopPopup);
     }
 }

@@ -5,7 +5,7 @@ public partial class DynamicScroll<T>
 {
     const float SnapSpeed = 400, SnapSeconds = 0.5f;
 
-    /// <summary>Views shrink with their distance from the middle, to <see cref="minShrinkSize"/> at the viewport's edge.</summary>
+    /// <summary>Views shrink away from the middle, to <see cref="minShrinkSize"/> at the viewport's edge.</summary>
     public bool shrinkItemOutFocus;
     public float minShrinkSize;
 
@@ -49,7 +49,8 @@ public partial class DynamicScroll<T>
             return;
 
         var (item, viewport) = (Along(itemSize), Along(Node.Size));
-        var (leading, trailing) = IsVertical ? (resultPadding_Top, resultPadding_Bottom) : (resultPadding_Left, resultPadding_Right);
+        var (leading, trailing) =
+            IsVertical ? (resultPadding_Top, resultPadding_Bottom) : (resultPadding_Left, resultPadding_Right);
         var depthInViewport = moveScrollIndexType switch
         {
             MoveScrollIndexType.First => leading + item / 2,

@@ -88,7 +88,8 @@ public partial class DynamicScroll<T>
 
     void SetContentSizeAndPos()
     {
-        (Content.AnchorMin, Content.AnchorMax) = IsVertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        Content.AnchorMin = IsVertical ? Anchor.TopLeft : Anchor.BottomLeft;
+        Content.AnchorMax = IsVertical ? Anchor.TopRight : Anchor.TopLeft;
         Content.SizeDelta = Extents(Along(itemSize * lineCount + Spacing * (lineCount - 1) + BothPaddings), 0);
         Content.Pivoted(Anchor.TopLeft).At(0, 0);
         Offset = contentStartPos switch
@@ -102,8 +103,8 @@ public partial class DynamicScroll<T>
     Vector2 GetItemPosition(int index)
     {
         var (line, place) = Math.DivRem(index, itemCountInLine);
-        var center = new Vector2(resultPadding_Left, resultPadding_Top) + Extents(line, place) * (itemSize + Spacing) + itemSize / 2;
-        return new(center.X, -center.Y);
+        var center = Extents(line, place) * (itemSize + Spacing) + itemSize / 2;
+        return new(resultPadding_Left + center.X, -resultPadding_Top - center.Y);
     }
 
     void SetItemTransform(Node view, int index) => (view.Size, view.AnchoredPosition) = (itemSize, GetItemPosition(index));

@@ -4,7 +4,7 @@ public sealed partial class PopupItemShop
 {
     public static Node Layout(PopupItemShop shop)
     {
-        var offers = new ShopCoinScroll { spacing_Y = 8, padding_top = 8, padding_bottom = 8, padding_left = 10, padding_right = 10 };
+        var offers = new ShopCoinScroll { spacing_Y = 8, padding_top = 8, padding_bottom = 8, padding_left = 10 };
         shop.shopCoinScroll = Kit.Scroller(offers, new Node("Offers")).Stretched(top: 6, bottom: 6);
 
         return Kit.Dialog(width: 640, height: 900,

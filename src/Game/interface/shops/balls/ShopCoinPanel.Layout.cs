@@ -20,11 +20,13 @@ public sealed partial class ShopCoinPanel
             new Node("Balls", panel.icon_tier[2], panel.icon_tier[1], panel.icon_tier[0]).At(-172, 4),
             Kit.Label(36, 38).Showing("×").At(-68, 2),
             panel.textitemAmount.At(-10, 4),
-            Kit.Button(Tone.Primary, "icons/coin", panel.textPrice = Kit.Caption(), panel.BuyItem, width: 190, height: 86).At(156, 1),
+            Kit.Button(Tone.Primary, "icons/coin", panel.textPrice = Kit.Caption(), panel.BuyItem, width: 190, height: 86)
+                .At(156, 1),
             panel.panelDiscountRate = ShopKit.DiscountTag(72, out panel.textDiscountRate).At(46, 34));
     }
 
     static Image Ball(float size, float x, float y) => Kit.Picture(size, size).At(x, y);
 
-    static ShopCoinRewardIcon Heap(params Image[] balls) => new ShopCoinRewardIcon(balls).Holding([.. balls.Select(ball => ball.Node)]);
+    static ShopCoinRewardIcon Heap(params Image[] balls) =>
+        new ShopCoinRewardIcon(balls).Holding([.. balls.Select(ball => ball.Node)]);
 }

@@ -8,7 +8,8 @@ public partial class PopupCoinShop : Popup
     /// <summary>The end at which the list starts: bundles are at its top and coins at its bottom.</summary>
     public enum ScrollPosition { Bundle, Coin }
 
-    static readonly RunStatic<(OpenedBy By, ScrollPosition Position)> LastOpening = new(() => (OpenedBy.ETC, ScrollPosition.Bundle));
+    static readonly RunStatic<(OpenedBy By, ScrollPosition Position)> LastOpening =
+        new(() => (OpenedBy.ETC, ScrollPosition.Bundle));
 
     public bool OnClose_StarterPackOpen = true;
     public ScrollView productScroll = null!;
