@@ -1,0 +1,123 @@
+using OrbitShore.Engine;
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public class BoardTests
+{
+    [Theory]
+    [InlineData("two are no match", "G,R", "R", 2, 0, "G,R,R", 0)]
+    [InlineData("three pop and what hung from them falls", "G,,R,R/,,B/,,DI", "R", 4, 0, "G", 120)]
+    [InlineData("second colours and rainbows join, colourless doesn't", "G,N,BR,A", "R", 4, 0, "G,N", 60)]
+    [InlineData("a rainbow ball takes each colour apart", "G,R,R,,B,B,Y", "A", 3, 0, "G,,,,,,Y", 100)]
+    [InlineData("a chain survives its first hit", "G,CH:R,R", "R", 3, 0, "G,CH:R", 40)]
+    [InlineData("slime shrugs off a direct hit", "G,R,R,SL:R", "R", 4, 0, "G,R,R,SL:R,R", 0)]
+    [InlineData("slime is reached through another bubble", "G,SL:R,SL:R,R", "R", 4, 0, "G", 80)]
+    [InlineData("a cloud holds its neighbours", "G,,,R,R/,,,CL/,,,B", "R", 5, 0, "G/,,,CL/,,,B", 60)]
+    [InlineData("a lone cloud goes", "G,,,R,R/,,,CL", "R", 5, 0, "G", 90)]
+    [InlineData("a bomb reaches two steps and spares diamonds", "G,B,Y,DI,BO", "R", 5, 0, "G,B,,DI", 60)]
+    [InlineData("a bomb sets off a thunder", "G/B,Y,,,TH,BO/B", "R", 6, 1, "G", 130)]
+    [InlineData("black holes swallow a miss once", "G,BL,,BL", "R", 2, 0, "G,BL,,BL", 0)]
+    [InlineData("black holes leave a match alone", "G,BL,,R,R", "R", 2, 0, "G,BL", 60)]
+    [InlineData("one host of a pool floods one bubble", "WA:G,WA:B,YP,Y", "R", 8, 0, "WA:G,WA:B,WA:YP,Y,,,,,R", 0)]
+    public void A_shot_has_its_outcome(string rule, string map, string ball, int x, int y, string left, int score)
+    {
+        using var game = TestGame.InLevel(map, balls: "N");
+        game.Cannon.nextCannon[0] = new(StageDataConverter.StringToColor(ball));
+        game.ShootInto(x, y);
+        game.Run(1.1f);
+        Assert.Equal((rule, left, score), (rule, game.Map, game.Level.currentScore));
+    }
+
+    [Fact]
+    public void Pops_ripple_outward_and_the_fall_waits_for_the_last()
+    {
+        using var game = TestGame.InLevel("G,,R,R,R,R/,,,,B", balls: "R");
+        game.Fire(game.AimInto(new(6, 0)));
+        game.RunUntil(game.Board.IsBoardChaining);
+        game.RunUntil(() => game.Level.currentScore > 0);
+        for (var x = 5; x >= 2; x--)
+        {
+            Assert.EndsWith("B", game.Map);
+            Assert.InRange(game.RunUntil(() => !game.Board.IsBubbleFilledPos(new(x, 0))), 0.06f, 0.09f);
+        }
+        game.RunUntilTurn();
+        Assert.Equal("G", game.Map);
+    }
+
+    [Theory]
+    [InlineData(1, 0.9f)]
+    [InlineData(2, 0.6f)]
+    [InlineData(3, 0.35f)]
+    [InlineData(4, 0.1f)]
+    public void Every_aim_ends_by_a_free_cell_and_the_shot_lands_there(int seed, float density)
+    {
+        using var game = TestGame.InLevel(Generated(seed, rows: 14, density), seed: seed);
+        var radius = game.Board.GetBubbleWorldRadius();
+        for (var shot = 0; shot < 12; shot++)
+        {
+            for (var aim = 0f; aim <= 180; aim += 0.1f)
+            {
+                var end = GameControlManager.Instance.GetRayPoints(aim)[^1];
+                var cell = game.Board.GetLandingPos(end);
+                Assert.False(game.Board.IsBubbleFilledPos(cell));
+                Assert.InRange(cell.x, 0, 10);
+                Assert.InRange(Vector2.Distance(end, game.Board.GetBubbleWorldPos(cell)), 0, 2.5f * radius);
+            }
+
+            // A ball that can match nothing shows where it landed.
+            game.Cannon.nextCannon[0] = new(BubbleColor.None);
+            var before = game.Board.bubbles.Occupied().Select(cell => cell.Pos).ToList();
+            var pointer = game.AimPoint(8 + (shot * 67 + seed * 13) % 165);
+            game.Press(pointer);
+            var promised = game.Board.GetLandingPos(GameControlManager.Instance.GetRayPoints()[^1]);
+            Assert.InRange(Vector2.Distance(game.Cannon.guideLines[^1].Points[^1], game.Board.GetBubbleWorldPos(promised)), 0, 3 * radius);
+            game.Release(pointer);
+            game.RunUntilTurn();
+            Assert.Equal(before.Append(promised).ToHashSet(), game.Board.bubbles.Occupied().Select(cell => cell.Pos).ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void The_comet_clears_the_same_bubbles_at_any_frame_rate()
+    {
+        var outcomes = new[] { 1 / 240f, 1 / 60f, 1 / 10f }.Select(frame =>
+        {
+            var stage = Generated(seed: 5, rows: 30, density: 1);
+            stage.bubbles[27][6] = stage.bubbles[22][7] = new Bubble_Bomb();
+            stage.bubbles[24][6] = new Bubble_Chain(BubbleColor.Red);
+            using var game = TestGame.InLevel(stage, () => PlayerDataManager_Bubble.Instance.AddSpecialCannon(SpecialCannonType.Shoot, 1));
+            game.Tap("ShootButton");
+            game.Fire(81);
+            while (!game.Cannon.isCannonTurn)
+                game.Step(frame);
+            Assert.InRange(game.Board.bubbles.Occupied().Count(), 200, 290);
+            return game.Map;
+        });
+        Assert.Single(outcomes.Distinct());
+    }
+
+    [Fact]
+    public void A_tall_board_keeps_its_end_above_the_cannon_and_aiming_allocates_nothing()
+    {
+        using var game = TestGame.InLevel(Generated(seed: 6, rows: 200, density: 1));
+        game.Resize(720, 1600);
+        game.Run(0.5f);
+        Assert.Equal(3, game.Board.RT.WorldRect.Min.Y - game.Cannon.Node.WorldPosition.Y, 0.02f);
+
+        game.Press(game.AimPoint(25));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            game.Cannon.ShowGuideLines();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(game.Cannon.guideLines);
+    }
+
+    /// <summary>Red and blue bubbles strewn at random, with one in the ceiling.</summary>
+    static StageData Generated(int seed, int rows, float density)
+    {
+        var random = new Random(seed);
+        var cells = Enumerable.Range(0, rows * 11).Select(i => i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
+        return TestGame.Stage(string.Join('/', cells.Chunk(11).Select(row => string.Join(',', row))));
+    }
+}

@@ -1,0 +1,101 @@
+using OrbitShore.Engine;
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public class CannonTests
+{
+    const string Stripes = "R,B,G,Y,R,B,G,Y,R,B,G";
+
+    static PlayerDataManager_Bubble Record => PlayerDataManager_Bubble.Instance;
+
+    [Theory]
+    [InlineData(360, 700, true)]
+    [InlineData(700, 270, true)]
+    [InlineData(600, 250, false)]
+    [InlineData(360, 320, false)]
+    [InlineData(360, 1200, false)]
+    public void The_line_shows_at_once_and_a_release_fires_only_in_the_aiming_area(float x, float y, bool fires)
+    {
+        using var game = TestGame.InLevel(Stripes);
+        game.Press(new(200, 600));
+        Assert.NotEmpty(game.Cannon.guideLines);
+        game.MovePointer(new(x, y));
+        Assert.Equal(fires, game.Cannon.guideLines.Count > 0);
+        game.Release(new(x, y));
+        Assert.Equal((fires ? 29 : 30, 0), (game.Cannon.remainCannonBallCount, game.Cannon.guideLines.Count));
+    }
+
+    [Fact]
+    public void First_balls_come_in_order_and_can_be_swapped_and_vanished_colours_are_replaced()
+    {
+        using var game = TestGame.InLevel("R,R,,,G", balls: "G,R,R");
+        game.Tap(game.Cannon.Node);
+        Assert.Equal([BubbleColor.Red, BubbleColor.Green], game.Cannon.nextCannon.Select(ball => ball!.color));
+        game.ShootInto(2, 0);
+        Assert.Equal([BubbleColor.Green, BubbleColor.Green], game.Cannon.nextCannon.Select(ball => ball!.color));
+    }
+
+    [Fact]
+    public void A_level_of_one_shot_keeps_its_ball_through_a_swap_and_can_be_continued()
+    {
+        using var game = TestGame.InLevel(Stripes, shots: 1);
+        game.Tap(game.Cannon.Node);
+        game.MissUntilOutOfShots();
+        PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
+        game.Level.ReviveGame(2, null, isRewardAdRevive: true);
+        game.MissUntilOutOfShots();
+        Assert.Equal(14, game.Board.bubbles.Occupied().Count());
+    }
+
+    [Fact]
+    public void Special_balls_are_spent_when_loaded_and_refunded_when_taken_out()
+    {
+        using var game = TestGame.InLevel(Stripes + "/" + Stripes, balls: "Y");
+        foreach (var type in new[] { SpecialCannonType.Bomb, SpecialCannonType.Thunder, SpecialCannonType.Rainbow })
+            Record.AddSpecialCannon(type, (type == SpecialCannonType.Rainbow ? 0 : 1) - Record.GetSpecialCannonCount(type));
+        (int, int) Stock() => (Record.GetSpecialCannonCount(SpecialCannonType.Bomb), Record.GetSpecialCannonCount(SpecialCannonType.Thunder));
+
+        game.Tap("BombButton");
+        Assert.Equal((0, 1), Stock());
+        game.Tap("BombButton");
+        Assert.Equal((1, 1), Stock());
+        game.Tap("BombButton");
+        game.Tap("ThunderButton");
+        game.Shoot(90);
+        Assert.Equal(((1, 0), BubbleColor.Yellow), (Stock(), game.Cannon.GetNextConnonBall()!.color));
+        Assert.Equal([SpecialCannonType.Thunder], game.Level.GetUsedItemList());
+
+        game.Tap("RainbowButton");
+        Assert.Equal(PopupType.PopupItemShop, game.TopPopup);
+    }
+
+    [Fact]
+    public void A_miss_empties_only_a_part_filled_comet_gauge_and_a_full_one_gives_a_free_ball()
+    {
+        using var game = TestGame.InLevel("R,R,,,G,,,B,,Y", balls: "R,G,B");
+        var (button, owned) = (game.Level.shootButton, Record.GetSpecialCannonCount(SpecialCannonType.Shoot));
+        game.ShootInto(2, 0);
+        Assert.Equal(1, button.bonusCount);
+        game.ShootInto(0, 0);
+        Assert.Equal(0, button.bonusCount);
+
+        button.AddBonusGauge(isAnimation: true, button.bonusActiveCount);
+        game.ShootInto(2, 0);
+        game.Tap("ShootButton");
+        Assert.Null(game.Tappable("BombButton"));
+        game.Shoot(90);
+        Assert.Equal((owned, 0), (Record.GetSpecialCannonCount(SpecialCannonType.Shoot), game.Level.GetUsedItemList().Count));
+        Assert.NotNull(game.Tappable("BombButton"));
+    }
+
+    [Fact]
+    public void Leaving_in_mid_flight_does_not_hold_up_the_next_level()
+    {
+        using var game = TestGame.InLevel(Stripes);
+        game.Fire(16);
+        game.StartLevel(TestGame.Stage("R"));
+        game.RunUntilTurn();
+        game.Shoot(90);
+    }
+}

@@ -1,0 +1,88 @@
+using OrbitShore.Engine;
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public class LevelFlowTests
+{
+    static PlayerDataManager_Bubble Record => PlayerDataManager_Bubble.Instance;
+
+    [Theory]
+    [InlineData(1, 90, 0)]
+    [InlineData(11, 1090, 1)]
+    public void The_finale_scores_what_is_left_and_the_clear_is_saved(int shots, int score, int stars)
+    {
+        using var game = TestGame.InLevel("R,R,,,N", shots);
+        game.ShootInto(2, 0);
+        Assert.Null(game.Tappable("MoreBubblesByCoin"));
+        game.RunUntil(() => !game.Level.isFinalePlaying);
+        game.Restart(killed: true);
+        game.ReachLobby();
+        Assert.Equal((1, score, stars), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
+    }
+
+    [Fact]
+    public void Closing_the_window_during_the_finale_records_the_clear_with_all_its_points()
+    {
+        using var game = TestGame.InLevel("R,R,,,N", shots: 31);
+        game.ShootInto(2, 0);
+        game.Run(0.6f);
+        game.Restart();
+        game.ReachLobby();
+        Assert.Equal((1, 3090, 2), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
+    }
+
+    [Theory]
+    [InlineData(134, 134, 10)]
+    [InlineData(135, 0, 20)]
+    [InlineData(1000, 865, 20)]
+    public void Ten_more_shots_cost_135_coins_however_often_the_icon_is_tapped(int before, int after, int shots)
+    {
+        using var game = TestGame.InLevel("R,,,B", shots: 11, coins: before);
+        Assert.Null(game.Tappable("MoreBubblesByCoin"));
+        game.Shoot(80);
+        var icon = TestGame.ScreenPointOf(game.Level.buttonMoreBubble_Coin);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Tap(icon);
+            game.Run(0.2f);
+        }
+        game.Run(1);
+        Assert.Equal((after, $"{shots}"), (PlayerDataManager.Instance.Coin, game.Cannon.textCannonBallCount.Value));
+        Assert.Equal(before < 135, game.Level.buttonMoreBubble_Coin.IsRunning);
+    }
+
+    [Fact]
+    public void Selected_start_items_are_used_up()
+    {
+        using var game = TestGame.InLevel(TestGame.Stage("R", shots: 20), () => Record.userData.startItemData = new()
+        {
+            moveCount = 1, chargeItemCount = 2, ranItemCount = 3, isMoveItemSelet = true, isChargeItemSelet = true, isRanItemSelet = true,
+        });
+        game.Run(1);
+        Assert.True(game.Cannon.IsNextCannonBonus());
+        Assert.Equal((23, 15, 4), (game.Cannon.remainCannonBallCount, game.Level.bombButton.bonusCount, game.Level.shootButton.bonusCount));
+        Assert.True(Record.userData.startItemData is { moveCount: 0, chargeItemCount: 1, ranItemCount: 2 });
+    }
+
+    [Fact]
+    public void Only_the_first_new_obstacle_is_explained_even_when_the_warning_replaces_the_start_notice()
+    {
+        using var game = TestGame.InLobby();
+        game.StartLevel(TestGame.Stage("SL:R,CH:B", shots: 10));
+        game.RunUntil(PopupType.PopupObstacleTutorial);
+        Assert.Equal([ObstacleTutorialType.Chain], Record.userData.tutorialData.completeObstacleTutorials);
+    }
+
+    [Fact]
+    public void A_retry_keeps_its_colours()
+    {
+        var stage = TestGame.Stage("?,,?,,?,,?,,?,,?");
+        using var game = TestGame.InLevel(stage);
+        var first = game.Map;
+        SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Curtain);
+        game.RunUntil(SceneType.Game);
+        Assert.Equal(first, game.Map);
+        Assert.DoesNotContain('?', first);
+    }
+}
