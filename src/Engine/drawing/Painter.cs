@@ -21,6 +21,7 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Surface { get; set; } = null!;
     internal RasterCache Rasters { get; } = new();
+    internal TintCache Tinted { get; } = new();
     internal float Alpha { get; set; }
 
     /// <summary>Pixels for each unit of the canvas: the scale of whatever is not being scaled itself.</summary>
@@ -90,6 +91,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        Tinted.Dispose();
         paint.Dispose();
         ForgetTints();
     }
@@ -97,12 +99,14 @@ public sealed class Painter : IDisposable
     /// <summary>Puts an image's top left corner on the nearest whole pixel of the surface.</summary>
     internal void Blit(SKImage image, Vector2 corner, Color color)
     {
+        BakeTint(ref image, ref color);
         Surface.ResetMatrix();
         Surface.DrawImage(image, MathF.Floor(corner.X + 0.499f), MathF.Floor(corner.Y + 0.499f), SKSamplingOptions.Default, Paint(color));
     }
 
     internal void DrawFiltered(SKImage image, Rect area, Color color, bool additive = false)
     {
+        BakeTint(ref image, ref color);
         EnterLocalSpace();
         Surface.DrawImage(image, Flipped(area), Smooth, Paint(color, additive));
     }
@@ -119,6 +123,13 @@ public sealed class Painter : IDisposable
     internal static SKColor ToPixel(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
+
+    void BakeTint(ref SKImage image, ref Color color)
+    {
+        var wanted = ToPixel(color.WithAlpha(1));
+        if (wanted != SKColors.White && Tinted.Find(image, wanted) is { } baked)
+            (image, color) = (baked, Color.White.WithAlpha(color.A));
+    }
 
     SKPaint Paint(Color color, bool additive = false, Color? solid = null)
     {

@@ -28,6 +28,7 @@ sealed class Renderer : IDisposable
         surface.Clear(Backdrop);
         DrawCanvases(surface, new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height), only: null);
         painter.Rasters.EndFrame();
+        painter.Tinted.EndFrame();
     }
 
     public Sprite Capture(Camera? camera, int width, int height, float blur)
