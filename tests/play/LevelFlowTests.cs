@@ -15,7 +15,7 @@ public class LevelFlowTests
         using var game = TestGame.InLevel("R,R,,,N", shots);
         game.ShootInto(2, 0);
         Assert.Null(game.Tappable("MoreBubblesByCoin"));
-        game.RunUntil(() => !game.Level.isFinalePlaying);
+        game.RunUntil(PopupType.PopupGameClear);
         game.Restart(killed: true);
         game.ReachLobby();
         Assert.Equal((1, score, stars), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
@@ -72,6 +72,21 @@ public class LevelFlowTests
         game.StartLevel(TestGame.Stage("SL:R,CH:B", shots: 10));
         game.RunUntil(PopupType.PopupObstacleTutorial);
         Assert.Equal([ObstacleTutorialType.Chain], Record.userData.tutorialData.completeObstacleTutorials);
+    }
+
+    [Fact]
+    public void Running_out_of_shots_offers_to_continue_and_the_exit_asks_first()
+    {
+        using var game = TestGame.InLevel("R,,,B", shots: 2);
+        game.Tap("OnPressEscapeButton");
+        Assert.Equal(PopupType.PopupAsk, game.TopPopup);
+        game.Press(new(360, 1000));
+        PopupManager.Instance.Close();
+        game.Release(new(360, 1000));
+        Assert.Equal(2, game.Cannon.remainCannonBallCount);
+
+        game.MissUntilOutOfShots();
+        Assert.Equal(PopupType.PopupGameFail_Continue, game.TopPopup);
     }
 
     [Fact]

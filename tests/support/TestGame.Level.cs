@@ -20,6 +20,9 @@ public sealed partial class TestGame
         var game = InLobby(new() { Seed = seed });
         foreach (var type in Enum.GetValues<ObstacleTutorialType>())
             PlayerDataManager_Bubble.Instance.AddCompletedTutorial(type);
+        var progress = PlayerDataManager_Bubble.Instance.userData.contentData.UserStageData;
+        while (progress.Count < stage.gid)
+            progress.Add(new());
         prepare?.Invoke();
         game.StartLevel(stage);
         game.RunUntil(() => game.Cannon.isCannonTurn && game.TopPopup != PopupType.PopupInGameNotice);

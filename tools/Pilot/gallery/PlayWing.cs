@@ -1,4 +1,5 @@
 using OrbitShore.Game;
+using OrbitShore.Game.QVBuildUp;
 
 namespace OrbitShore.Pilot;
 
@@ -40,13 +41,14 @@ sealed class PlayWing : IGalleryWing
         InLevel("play_finale", game =>
         {
             game.Level.GameClear();
-            game.Run(1.3f);
+            game.Run(2.05f);
         }),
     ];
 
     static Exhibit InLevel(string name, Action<WindowlessGame> play) => new(name, game =>
     {
         game.ReachLobby();
+        BuildUpManager.Instance.CreateGameBackgroundTexture();
         var record = PlayerDataManager_Bubble.Instance;
         Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), record.AddCompletedTutorial);
         Array.ForEach(Enum.GetValues<SpecialCannonType>()[1..], type => record.AddSpecialCannon(type, 2));

@@ -5,7 +5,7 @@ public sealed partial class PopupInGameNotice
     public static Node Layout(PopupInGameNotice popup)
     {
         var band = Image.Of("play/banner");
-        var glory = new Node("Glory", Kit.Rays(760), Kit.Twinkles(640, 300));
+        var glory = new Node("Glory", Kit.Rays(540), Kit.Twinkles(640, 300));
         Node[] captions =
         [
             Caption("NOTICE_START", "bubbles/blue", fontSize: 46),
