@@ -24,6 +24,7 @@ sealed class PlayWing : IGalleryWing
     public IEnumerable<Exhibit> Exhibits =>
     [
         InLevel("play_aiming", game => game.Press(game.AimPoint(32))),
+        InLevel("play_flying", game => Fire(game, 0.1f)),
         InLevel("play_popping", game => Fire(game, 0.42f)),
         InLevel("play_dropping", game => Fire(game, 1.1f)),
         InLevel("play_bomb", game => Fire(game, 0.3f, SpecialCannonType.Bomb)),

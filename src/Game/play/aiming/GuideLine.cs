@@ -3,7 +3,7 @@ namespace OrbitShore.Game;
 /// <summary>A piece of the aiming line: coloured dots with white cores, along which a glow steps toward the target.</summary>
 public sealed class GuideLine : Component
 {
-    const float DotSpacing = 34, StepTime = 0.2f;
+    const float DotSpacing = 30, StepTime = 0.2f;
     const int glowTextureIndex = 0;
 
     /// <summary>Dots from one glow to the next.</summary>
@@ -11,6 +11,9 @@ public sealed class GuideLine : Component
 
     /// <summary>The line's layers, from the back.</summary>
     readonly DottedLine[] lineRenderer;
+
+    /// <summary>Marks the exact end, which the dots can fall short of.</summary>
+    readonly Image tip;
 
     GuideLine(string dot, Color[] colors)
     {
@@ -20,7 +23,8 @@ public sealed class GuideLine : Component
             new(dot) { Width = dot == "fx/dot" ? 21 : 30, Colors = colors },
             new("fx/dot") { Width = 10 },
         ];
-        this.With(lineRenderer);
+        tip = Image.Of("fx/guide_halo").Sized(46).Tinted(colors[0]).Holding(Image.Of("fx/guide_dot"));
+        this.With(lineRenderer).Holding(tip);
     }
 
     /// <summary>In the world.</summary>
@@ -40,6 +44,7 @@ public sealed class GuideLine : Component
     {
         foreach (var layer in lineRenderer)
             layer.Points.Add(point);
+        tip.Node.WorldPosition = point;
     }
 
     protected override void OnEnable()

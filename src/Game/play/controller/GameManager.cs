@@ -12,7 +12,6 @@ public partial class GameManager : MonoSingleton<GameManager>
     public GameBoard gameBoard = null!;
     public Cannon cannon = null!;
     public ScoreSlider? scoreSlider;
-    public ScoreSlider? scoreSlider;
     public Text textScore = null!;
     public Skeleton? characterAnim;
 
