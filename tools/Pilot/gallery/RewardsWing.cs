@@ -26,6 +26,12 @@ sealed class RewardsWing : IGalleryWing
         Rating("rating_a", isTypeA: true),
         Rating("rating_b", isTypeA: false),
         Exhibit.OverLobby("banner_update", _ => BannerManager.Instance.Open(BannerType.BannerUpdate)),
+        Exhibit.OverLobby("offer_fan_page", PopupType.PopupLikeFanPage),
+        Exhibit.OverLobby("offer_season_open", PopupType.PopupSeasonEventOpenAlarm),
+        Exhibit.OverLobby("offer_season_info", game => Explain(game, PopupType.PopupSeasonEventInfo)),
+        Exhibit.OverLobby("offer_piggy_bank_info", game => Explain(game, PopupType.PopupPiggyBankInfo)),
+        Exhibit.OverLobby("reward_named", _ => PopupManager.Instance.Open<PopupRewardGet>(PopupType.PopupRewardGet)
+            .SetPopup([new(RewardType.Coin, 500), new(RewardType.Shoot, 2), new(RewardType.NoAds, 1)])),
     ];
 
     static Exhibit Spin(string name, float seconds) => Exhibit.OverLobby(name, game =>
@@ -40,6 +46,12 @@ sealed class RewardsWing : IGalleryWing
 
     static Exhibit Rating(string name, bool isTypeA) =>
         Exhibit.OverLobby(name, _ => PopupManager.Instance.Open<PopupRating>(PopupType.PopupRating).IsTypeA = isTypeA);
+
+    static void Explain(WindowlessGame game, PopupType type)
+    {
+        PopupManager.Instance.Open(type);
+        game.Run(2);
+    }
 
     static void OpenSettings() =>
         PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting).Open(UIOptionButton.OptionMenuType.Lobby);

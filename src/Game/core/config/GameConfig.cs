@@ -10,6 +10,7 @@ public sealed record GameConfig(
     string GameServerURL,
     string MapPrivateURL,
     string StorePageURL,
+    string FanPageURL,
     string BundleName,
     string iOSAppID,
     string GeolocationURL,

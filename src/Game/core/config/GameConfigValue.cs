@@ -18,6 +18,8 @@ public static class GameConfigValue
     /// <summary>The address of the app's page in the store, less the <see cref="BundleName"/> at its end.</summary>
     public static string StorePageURL => config.Value.StorePageURL;
 
+    public static string FanPageURL => config.Value.FanPageURL;
+
     public static string BundleName => config.Value.BundleName;
 
     public static string iOSAppID => config.Value.iOSAppID;
