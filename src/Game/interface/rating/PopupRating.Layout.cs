@@ -21,5 +21,5 @@ public sealed partial class PopupRating
     /// <summary>Five stars that pop in from left to right.</summary>
     static Node Stars(float size, float arch) => new("Stars", [.. Enumerable.Range(-2, 5).Select(place =>
         Kit.Icon("icons/star", size).At(place * size * 1.08f, arch * place * place).Turned(arch * place)
-            .With(new Motion(star => star.ScaleTo(1, 0.35f, Ease.OutBack).From(Vector2.Zero).Delayed(0.55f + place * 0.09f))).Node)]);
+            .PoppingIn(delay: 0.55f + place * 0.09f).Node)]);
 }

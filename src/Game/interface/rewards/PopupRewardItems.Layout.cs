@@ -16,7 +16,7 @@ public sealed partial class PopupRewardItems
             popup.gridRoot = new Node("Slots", Slot(popup, 0), Slot(popup, 1), Slot(popup, 2)),
             popup.reaminRewardPanel = Kit.Row(spacing: 12,
                 Kit.Label(170, 28, TextAlign.Right).Says("REWARD_MORE"), Extra(popup, 3), Extra(popup, 4)).At(-10, -88).Hidden(),
-            popup.ObjUserCSRewardPanel = new Node("Support", popup.TextUserCSRewardMessage = Kit.Body(540, 60, 24)).At(0, -118).Hidden(),
+            popup.ObjUserCSRewardPanel = (popup.TextUserCSRewardMessage = Kit.Body(540, 60, 24)).At(0, -118).Hidden(),
             Kit.Actions(popup, Kit.Button(Tone.Primary, "REWARD_CLAIM", popup.OnPressClaim, width: 300)),
             Confetti().At(0, 120));
         popup.With(new Animator(
@@ -29,7 +29,7 @@ public sealed partial class PopupRewardItems
         Image.Of("ui/glow").Sized(160).Tinted(Palette.Gold).At(0, 26),
         popup.ImageRewardItem[index] = Kit.Picture(122, 122).At(0, 25).Bobbing(5),
         Kit.Frame("ui/pill", 146, 52, popup.TextRewardValue[index] = Kit.Heading(122, 32)).At(0, -66))
-        .With(new Motion(card => card.ScaleTo(1, 0.4f, Ease.OutBack).From(Vector2.Zero).Delayed(0.1f + index * 0.12f))));
+        .PoppingIn(delay: 0.1f + index * 0.12f));
 
     /// <summary>A reward beyond the slots, shown small in the note.</summary>
     static Node Extra(PopupRewardItems popup, int index) => popup.items[index] = Kit.Inset(150, 68,

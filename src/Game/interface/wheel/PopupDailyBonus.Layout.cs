@@ -28,7 +28,8 @@ public sealed partial class PopupDailyBonus
             Wheel(popup).At(0, WheelY),
             popup.objType[0],
             popup.objType[1],
-            new Node("Buttons", popup.ObjsSpinButton[0], popup.ObjsSpinButton[1]).At(0, -455).ListedIn(popup.DefaultTweeningButtons),
+            new Node("Buttons", popup.ObjsSpinButton[0], popup.ObjsSpinButton[1]).At(0, -455)
+                .ListedIn(popup.DefaultTweeningButtons),
             popup._txtAdTimer = Kit.Heading(400, 30).At(0, -555),
             popup.objCloseButton = Kit.CloseButton(popup).At(Anchor.Center, 298, 484));
     }

@@ -42,10 +42,12 @@ public sealed partial class PopupDailyBonus
         SoundSFX.Play(SoundSFX.WheelEndClip);
         selectBar.StopTweens();
         selectBar.Sequence()
-            .Append(selectBar.Count(0, ticks, ticks * TickTime, passed => selectBar.Rotation = TickAngle * (passed % 1), Ease.OutCirc))
-            .Append(selectBar.Count(TickAngle, 0, TickTime, angle => selectBar.Rotation = angle));
+            .Append(selectBar.Count(0, ticks, ticks * TickTime, passed => Deflect(passed % 1), Ease.OutCirc))
+            .Append(selectBar.Count(1, 0, TickTime, Deflect));
         return rouletteBody.TurnTo(ticks * SlotAngle, FinalTurnTime, Ease.OutCirc).From(0);
     }
+
+    void Deflect(float share) => selectBar.Rotation = TickAngle * share;
 
     void StopRouletteTween()
     {

@@ -9,11 +9,17 @@ public sealed class WheelLights : Component
 
     public bool Racing { get; set; }
 
-    public static WheelLights Layout(int bulbs, float radius) => new WheelLights().Holding([.. Enumerable.Range(0, bulbs).Select(bulb =>
+    public static WheelLights Layout(int bulbs, float radius)
     {
-        var place = Maths.Direction(90 + 360f * bulb / bulbs) * radius;
-        return new Image { Sprite = Art.Get("fx/glow"), Additive = true }.Tinted(Palette.Gold).Sized(78).At(place.X, place.Y).Node;
-    })]);
+        var lights = new WheelLights();
+        for (var bulb = 0; bulb < bulbs; bulb++)
+        {
+            var glow = new Image { Sprite = Art.Get("fx/glow"), Additive = true, Color = Palette.Gold };
+            var place = Maths.Direction(90 + 360f * bulb / bulbs) * radius;
+            lights.Holding(glow.Sized(78).At(place.X, place.Y));
+        }
+        return lights;
+    }
 
     protected override void OnUpdate()
     {

@@ -15,8 +15,12 @@ public sealed class ZoomPanel(Node content) : Graphic
     /// <summary>Where two moving fingers are in this frame. A mouse has only one, so the desktop never sets it.</summary>
     public (Vector2 First, Vector2 Second)? Touches { get; set; }
 
-    protected override void OnStart() =>
-        (lastControlTime, contentOriginScale, goalScale, goalPos) = (Time.SinceLaunch, content.Scale, content.Scale, content.AnchoredPosition);
+    protected override void OnStart()
+    {
+        lastControlTime = Time.SinceLaunch;
+        contentOriginScale = goalScale = content.Scale;
+        goalPos = content.AnchoredPosition;
+    }
 
     protected override void OnUpdate()
     {
@@ -45,7 +49,8 @@ public sealed class ZoomPanel(Node content) : Graphic
         var (area, tile) = (Node.Rect, pattern.Size * content.Scale / contentOriginScale);
         if (tile.X < 1 || tile.Y < 1)
             return;
-        var corner = content.Position - Vector2.Round((content.Position - area.Min) / tile, MidpointRounding.ToPositiveInfinity) * tile;
+        var tilesToEdge = Vector2.Round((content.Position - area.Min) / tile, MidpointRounding.ToPositiveInfinity);
+        var corner = content.Position - tilesToEdge * tile;
         painter.BeginClip(area);
         for (var y = corner.Y; y < area.Max.Y; y += tile.Y)
         {

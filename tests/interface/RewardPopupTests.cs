@@ -1,0 +1,58 @@
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public sealed class RewardPopupTests
+{
+    [Theory]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(6, 3, true)]
+    public void Three_slots_show_and_a_note_tells_of_the_rest(int rewards, int slots, bool note)
+    {
+        using var game = TestGame.InLobby();
+        var closed = 0;
+        PlayerDataManager_Bubble.Instance.GetReward(
+            [.. Enumerable.Range(1, rewards).Select(amount => new RewardData(RewardType.Bomb, amount))], false, () => closed++);
+        game.Step();
+
+        Assert.Equal(slots, PopupManager.Instance.CurrentPopup!.Node.Branch().Count(node => node.Name == "Slot"));
+        Assert.Equal(note, game.Texts().Contains("And also"));
+        Assert.True(Input.IsOpen, "Balls don't fly.");
+        game.Tap("OnPressClaim");
+        game.RunUntil(PopupType.PopupNone);
+        Assert.Equal(1, closed);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Coins_fly_to_the_counter_from_any_place_in_the_list(int place)
+    {
+        using var game = TestGame.InLobby();
+        var (counter, before) = (UIManager.Instance.updateCoin, PlayerDataManager.Instance.Coin);
+        PlayerDataManager_Bubble.Instance.GetReward([.. Enumerable.Range(0, 5)
+            .Select(i => i == place ? new RewardData(RewardType.Coin, 95) : new(RewardType.Shoot, 1))]);
+
+        game.Run(0.9f);
+        Assert.Equal(before, counter.Shown);
+        game.Run(3);
+        Assert.Equal((PopupType.PopupRewardItems, before + 95), (game.TopPopup, counter.Shown));
+        Assert.Equal(3, game.Sounds.Count(clip => clip == SoundSFX.Clips[SFXIndex.GetCoinEnd]));
+    }
+
+    [Fact]
+    public void The_fan_page_rewards_only_the_first_visit()
+    {
+        using var game = TestGame.InLobby();
+        var before = PlayerDataManager.Instance.SoftCoin;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            PopupManager.Instance.Open(PopupType.PopupLikeFanPage);
+            game.Tap("OnEventPressLink");
+            game.Restart(killed: true);
+            game.ReachLobby();
+        }
+        Assert.Equal((before + 200, 2), (PlayerDataManager.Instance.SoftCoin, game.OpenedAddresses.Count));
+    }
+}
