@@ -90,6 +90,10 @@ public static partial class Kit
         public T Pulsing(float growth = 0.08f, float seconds = 0.6f) =>
             thing.With(new Motion(node => node.ScaleTo(node.Scale * (1 + growth), seconds, Ease.InOutSine).Swinging()));
 
+        /// <summary>Springs up from nothing each time it is shown.</summary>
+        public T PoppingIn(float delay) =>
+            thing.With(new Motion(node => node.ScaleTo(node.Scale, 0.35f, Ease.OutBack).From(Vector2.Zero).Delayed(delay)));
+
         public T Bobbing(float height = 10, float seconds = 1.2f) =>
             thing.With(new Motion(node => node.MoveBy(new(0, height), seconds, Ease.InOutSine).Swinging()));
 
