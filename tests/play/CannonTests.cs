@@ -39,13 +39,14 @@ public class CannonTests
     [Fact]
     public void A_level_of_one_shot_keeps_its_ball_through_a_swap_and_can_be_continued()
     {
-        using var game = TestGame.InLevel(Stripes, shots: 1);
+        using var game = TestGame.InLevel(Stripes, shots: 1, coins: 150);
         game.Tap(game.Cannon.Node);
         game.MissUntilOutOfShots();
-        PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
-        game.Level.ReviveGame(2, null, isRewardAdRevive: true);
+        game.Tap("ContinueByCoin");
+        game.RunUntil(() => game.TopPopup == PopupType.PopupNone && !game.Level.IsGameEnd());
+        game.Shoot(16);
         game.MissUntilOutOfShots();
-        Assert.Equal(14, game.Board.bubbles.Occupied().Count());
+        Assert.Equal(16, game.Board.bubbles.Occupied().Count());
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace OrbitShore.Game;
 public sealed partial class SceneGame : SceneClass
 {
     /// <summary>Dims the room, so that the bubbles stand out against it.</summary>
-    static readonly Color RoomDusk = Color.Hex("#6468a0");
+    static readonly Color RoomDusk = Color.Hex("#8c9ce6");
 
     public Image ImageBG = null!;
 
