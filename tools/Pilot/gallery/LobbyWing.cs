@@ -4,13 +4,13 @@ namespace OrbitShore.Pilot;
 
 sealed class LobbyWing : IGalleryWing
 {
-    const int AllObjects = 12;
+    const int AllObjects = 12, LastEpisode = 5;
 
     public IEnumerable<Exhibit> Exhibits =>
     [
         Lobby("lobby_new", episode: 1, built: 0),
         Lobby("lobby_half_built", episode: 1, built: 6),
-        .. Enumerable.Range(1, 5).Select(episode => Lobby($"lobby_episode_{episode}", episode, AllObjects)),
+        .. Enumerable.Range(1, LastEpisode).Select(episode => Lobby($"lobby_episode_{episode}", episode, AllObjects)),
         Lobby("lobby_tall", episode: 2, built: 8, game => game.Resize(720, 1600)),
         Lobby("lobby_build", episode: 1, built: 0, game =>
         {
@@ -32,7 +32,13 @@ sealed class LobbyWing : IGalleryWing
         game.Run(0.5f);
     })
     {
-        Options = options =>
-            options with { Prepare = _ => SavedGame.InEpisode(episode, built, stars: 3, isFinished: built == AllObjects) },
+        Options = options => options with
+        {
+            Prepare = _ =>
+            {
+                SavedGame.InEpisode(episode, built, stars: 3, isFinished: built == AllObjects);
+                Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, episode == LastEpisode);
+            },
+        },
     };
 }
