@@ -13,11 +13,11 @@ public sealed class PopupClearBonus : Popup
     public static Node Layout(PopupClearBonus popup)
     {
         popup.boxes = [ClearBonusBox.Layout(), ClearBonusBox.Layout(), ClearBonusBox.Layout()];
-        return Kit.Dialog(width: 640, height: 640,
+        return Kit.Dialog(width: 640, height: 540,
             Kit.Title("CLEAR_BONUS_TITLE"),
-            Kit.Body(540, 80, fontSize: 30).Says("CLEAR_BONUS_DESC").At(0, 200),
-            Kit.Row(spacing: 16, [.. popup.boxes.Select(box => box.ListedIn(popup.ListTweenObjects).Node)]).At(0, 10),
-            popup.buttonClose_bottom = Kit.Actions(popup, Kit.Button(Tone.Secondary, "BUTTON_CLOSE", popup.OnEventClose)),
+            Kit.Body(540, 80, fontSize: 30).Says("CLEAR_BONUS_DESC").At(0, 150),
+            Kit.Row(spacing: 16, [.. popup.boxes.Select(box => box.ListedIn(popup.ListTweenObjects).Node)]).At(0, -50),
+            popup.buttonClose_bottom = Kit.Button(Tone.Secondary, "BUTTON_CLOSE", popup.OnEventClose).At(Anchor.Bottom, 0, -90),
             popup.buttonClose_top = Kit.CloseButton(popup),
             Kit.Purse());
     }

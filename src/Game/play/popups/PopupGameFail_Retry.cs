@@ -22,10 +22,11 @@ public sealed class PopupGameFail_Retry : LevelEndPopup
     public static Node Layout(PopupGameFail_Retry popup) => Kit.Dialog(width: 620, height: 750,
         Kit.Title("RETRY_TITLE"),
         Image.Of("play/broken_star").At(0, 190).ListedIn(popup.ListTweenObjects),
-        Kit.Body(500, 90).Says("RETRY_DESC").At(0, 22),
-        RewardedVideo.Button(Kit.Caption().Says("RETRY_WITH_BOMB"), popup.RetryGameWithBonus, width: 440, height: 96)
-            .Holding(Kit.Icon("balls/bomb", 92).At(Anchor.TopRight, 4, -14).Pulsing())
-            .At(0, -122).ListedIn(popup.DefaultTweeningButtons),
+        Kit.Body(500, 90).Says("RETRY_DESC").At(0, 24),
+        Kit.Inset(530, 136,
+            Kit.Showcase("balls/bomb", 96).At(-196, 0).Pulsing(),
+            RewardedVideo.Button(Kit.Caption().Says("RETRY_WITH_BOMB"), popup.RetryGameWithBonus, width: 380, height: 92)
+                .At(56, 0).ListedIn(popup.DefaultTweeningButtons)).At(0, -112),
         Kit.Actions(popup,
             Kit.IconButton(Tone.Danger, "icons/home", popup.GoToLobby, size: 112),
             Kit.Button(Tone.Primary, "icons/retry", Kit.Caption().Says("RETRY_BUTTON"), popup.OnClickRetry, width: 304, height: 112)));

@@ -20,14 +20,14 @@ public sealed partial class PopupInGameNotice
 
         Clip Sweep(NoticeType type, float seconds)
         {
-            var (clip, leave) = (new Clip(type.ToString(), seconds), seconds - 0.25f);
+            var (clip, leave, shine) = (new Clip(type.ToString(), seconds), seconds - 0.25f, type == NoticeType.Clear ? 1 : 0);
             foreach (var (index, caption) in captions.Index())
                 clip.Alpha(caption, (0, index == (int)type ? 1 : 0));
             return clip
                 .X(band, (0, -760), (0.3f, 0, Ease.OutCubic), (leave, 0), (seconds, 760, Ease.InCubic))
                 .Alpha(band, (0, 0), (0.12f, 1), (seconds - 0.1f, 1), (seconds, 0))
                 .Scale(captions[(int)type], (0.1f, 0.4f), (0.5f, 1, Ease.OutBack))
-                .Alpha(glory, (0.15f, 0), (0.45f, type == NoticeType.Clear ? 1 : 0), (leave - 0.1f, type == NoticeType.Clear ? 1 : 0), (seconds, 0));
+                .Alpha(glory, (0.15f, 0), (0.45f, shine), (leave - 0.1f, shine), (seconds, 0));
         }
     }
 

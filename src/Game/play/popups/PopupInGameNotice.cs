@@ -27,6 +27,8 @@ public sealed partial class PopupInGameNotice : Popup
 
     protected override void OnUpdate()
     {
+        // A level starts behind the curtain, where the banner would play to nobody.
+        anim.Enabled = !SceneControlManager.Instance.IsLoadingScene;
         if (anim.NormalizedTime >= 1 && PopupManager.Instance.CurrentPopup == this)
             OnEventClose();
     }

@@ -1,0 +1,267 @@
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public class LevelEndTests
+{
+    public enum Exit { Button, BackKey, Blocker, BackKeyAndBlocker, Ok, Negative, WithoutResult }
+
+    static PlayerDataManager_Bubble Player => PlayerDataManager_Bubble.Instance;
+
+    static int Coins => PlayerDataManager.Instance.Coin;
+
+    static int Fails => Player.userData.commonData.failCount;
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    [InlineData(0.037f)]
+    public void The_result_counts_up_to_the_exact_score_and_lights_the_earned_stars(float frameTime)
+    {
+        using var game = Won(out var result);
+        List<int> shown = [];
+        for (var time = 0f; time < 2; time += frameTime)
+        {
+            game.Step(frameTime);
+            shown.Add(int.Parse(result.textScore.Value));
+        }
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown[(int)(0.75f / frameTime)], game.Level.currentScore * 0.4, game.Level.currentScore * 0.7);
+        Assert.Equal(("LEVEL 1", game.Level.currentScore), (result.textLevel.Value, shown[^1]));
+        Assert.Equal([true, true, false], result.starUI.onStars.Select(star => star.Node.Active));
+        Assert.Single(game.Sounds, SoundSFX.Clips[SFXIndex.QV_popup_star_2]);
+    }
+
+    [Fact]
+    public void Next_leads_through_the_start_popup_into_the_next_level()
+    {
+        using var game = Won(out var result);
+        DoubleClick(game, result.buttonNextStage);
+        game.Tap("OnClickGamePlay");
+        game.RunUntil(SceneType.Game);
+        Assert.Equal((2, false), (GameManager.GetCurrentMapGID(), game.Level.IsGameEnd()));
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(5, 1)]
+    public void The_last_level_has_no_next(int rows, int maxLevel)
+    {
+        using var game = Won(out var result, rows, maxLevel);
+        Assert.False(result.buttonNextStage.Interactable);
+    }
+
+    [Theory]
+    [InlineData(Exit.Button, false)]
+    [InlineData(Exit.BackKey, false)]
+    [InlineData(Exit.Blocker, false)]
+    [InlineData(Exit.BackKey, true)]
+    public void Leaving_the_result_or_the_start_popup_after_it_leads_to_the_lobby(Exit exit, bool afterNext)
+    {
+        using var game = Won(out _);
+        if (afterNext)
+            game.Tap("OnPressGoToNextGame");
+        Leave(game, exit, button: "OnPressExitToLobby");
+        game.RunUntil(SceneType.Lobby);
+    }
+
+    [Fact]
+    public void A_double_click_continues_once_with_five_shots_and_a_free_comet()
+    {
+        using var game = Lost(coins: 300);
+        DoubleClick(game, game.App.Root.Find("OnClickContinueByCoin")!);
+        game.Run(1);
+        Assert.Equal((150, 5, 0, PopupType.PopupNone), (Coins, game.Cannon.remainCannonBallCount, Fails, game.TopPopup));
+        Assert.Same(CannonFactory.GetSpecialCannon(SpecialCannonType.Shoot), game.Cannon.GetNextConnonBall());
+        Assert.True(game.Cannon.IsNextCannonBonus());
+        game.Shoot(90);
+    }
+
+    [Theory]
+    [InlineData(149, 149, PopupType.PopupCoinShop)]
+    [InlineData(150, 0, PopupType.PopupNone)]
+    public void Continuing_costs_150_coins(int before, int after, PopupType opens)
+    {
+        using var game = Lost(coins: before);
+        game.Tap("OnClickContinueByCoin");
+        game.Run(1);
+        Assert.Equal((after, opens, 0), (Coins, game.TopPopup, Fails));
+    }
+
+    [Fact]
+    public void A_visit_to_the_coin_shop_does_not_give_the_level_up()
+    {
+        using var game = Lost();
+        game.Tap("OnClickContinueByCoin");
+        game.Run(1);
+        game.Tap("BuyProduct");
+        game.Tap("ConfirmPurchase");
+        game.Tap("OnPressClaim");
+        game.Run(1);
+        if (game.TopPopup == PopupType.PopupCoinShop)
+            game.PressBack();
+
+        game.Tap("OnClickContinueByCoin");
+        game.Run(1);
+        Assert.Equal((false, 0), (game.Level.IsGameEnd(), Fails));
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_continues()
+    {
+        using var game = Lost();
+        foreach (var leave in new Action[] { () => game.Tap("LeaveVideo"), game.PressBack })
+        {
+            game.Tap("ContinueByRewardAds");
+            game.Run(RewardedVideo.Seconds - 0.5f);
+            leave();
+            game.Run(2);
+            Assert.Equal((PopupType.PopupGameFail_Continue, 0), (game.TopPopup, game.Cannon.remainCannonBallCount));
+        }
+
+        DoubleClick(game, game.App.Root.Find("ContinueByRewardAds")!);
+        game.Run(RewardedVideo.Seconds + 1);
+        Assert.Equal((3, 1, 0), (game.Cannon.remainCannonBallCount, game.Level.GetRewardAdReviveCount(), Fails));
+
+        game.MissUntilOutOfShots();
+        Assert.Equal(PopupType.PopupGameFail_Continue, game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData(Exit.Button)]
+    [InlineData(Exit.BackKey)]
+    [InlineData(Exit.Blocker)]
+    [InlineData(Exit.BackKeyAndBlocker)]
+    [InlineData(Exit.Ok)]
+    [InlineData(Exit.Negative)]
+    [InlineData(Exit.WithoutResult)]
+    public void Giving_up_counts_once_however_the_popup_was_closed(Exit exit)
+    {
+        using var game = Lost();
+        Leave(game, exit, button: "OnEventClose");
+        game.RunUntil(SceneType.Lobby);
+        Assert.Equal(1, Fails);
+    }
+
+    [Fact]
+    public void A_tap_meant_for_the_board_does_not_give_up()
+    {
+        using var game = Lost();
+        game.Tap(new Vector2(10, 1000));
+        game.Run(1);
+        Assert.Equal(PopupType.PopupGameFail_Continue, game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData(99, 0, false)]
+    [InlineData(100, 0, true)]
+    [InlineData(100, 1, false)]
+    public void A_retry_is_offered_from_level_100_to_those_who_never_bought_coins(int cleared, int purchases, bool offered)
+    {
+        using var game = Lost(cleared: cleared);
+        Player.userData.commonData.payCount_coin = purchases;
+        game.Tap("Close");
+        game.Run(1);
+        Assert.Equal((offered, offered), (game.TopPopup == PopupType.PopupGameFail_Retry, game.Scene == SceneType.Game));
+    }
+
+    [Theory]
+    [InlineData(Exit.Button)]
+    [InlineData(Exit.BackKey)]
+    [InlineData(Exit.Blocker)]
+    public void Leaving_the_retry_popup_leads_to_the_lobby(Exit exit)
+    {
+        using var game = Lost(cleared: 100);
+        game.Tap("Close");
+        game.RunUntil(PopupType.PopupGameFail_Retry);
+        Leave(game, exit, button: "GoToLobby");
+        game.RunUntil(SceneType.Lobby);
+    }
+
+    [Theory]
+    [InlineData("OnClickRetry", false)]
+    [InlineData("RetryGameWithBonus", true)]
+    public void A_retry_replays_the_same_board(string button, bool freeBomb)
+    {
+        var stage = TestGame.Stage("R,G,B,Y,R,G,B,Y,R,G,B", shots: 1);
+        stage.clusterCount = stage.boardWidth;
+        for (var x = 0; x < stage.boardWidth; x++)
+            stage.SetBubble(new(x, 0), new Bubble(BubbleColor.Random));
+        using var game = TestGame.InLevel(stage, () => HaveCleared(100));
+        var (map, lostLevel) = (game.Map, game.Level);
+        game.Shoot(90);
+        game.Tap("Close");
+
+        game.Tap(button);
+        game.RunUntil(() => !lostLevel.Exists() && game.Scene == SceneType.Game);
+        Assert.Equal((map, freeBomb), (game.Map, game.Cannon.GetNextConnonBall() is CannonBall_Bomb));
+    }
+
+    [Theory]
+    [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 135, 0, 15)]
+    [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 134, 134, 5)]
+    [InlineData(PopupMoreBubbles.MoreBubblesPopupType.RewardAds, "RewardAdsCallback", 0, 0, 8)]
+    public void More_shots_come_for_coins_or_a_video(PopupMoreBubbles.MoreBubblesPopupType type, string button, int before, int after, int shots)
+    {
+        using var game = TestGame.InLevel("R,B", shots: 5, coins: before);
+        PopupManager.Instance.Open<PopupMoreBubbles>(PopupType.PopupMoreBubbles).SetPopup(type);
+        game.Tap(button);
+        game.Run(RewardedVideo.Seconds + 1);
+        Assert.Equal((after, shots), (Coins, game.Cannon.remainCannonBallCount));
+    }
+
+    static TestGame Won(out PopupGameClear result, int rows = 3, int maxLevel = 3)
+    {
+        var stage = TestGame.EasyStage(gid: 1);
+        stage.starScore = [10, 20, 100_000];
+        var game = TestGame.InLevel(stage, () => TestGame.UseEasyLevels(rows, maxLevel));
+        game.Fire(90);
+        game.RunUntil(PopupType.PopupGameClear);
+        result = (PopupGameClear)PopupManager.Instance.CurrentPopup!;
+        return game;
+    }
+
+    static TestGame Lost(int coins = 0, int cleared = 1)
+    {
+        var game = TestGame.InLevel(TestGame.Stage("R,G,B,Y,R,G,B,Y,R,G,B", shots: 1), () =>
+        {
+            HaveCleared(cleared);
+            PlayerDataManager.Instance.SetCoin(coins);
+        });
+        game.MissUntilOutOfShots();
+        return game;
+    }
+
+    static void HaveCleared(int gid)
+    {
+        TestGame.UseEasyLevels(gid + 1);
+        Player.ClearStage(gid, score: 0, starCount: 1);
+    }
+
+    static void DoubleClick(TestGame game, Node button)
+    {
+        game.Run(1.5f);
+        var point = TestGame.ScreenPointOf(button);
+        game.Tap(point);
+        game.Tap(point);
+    }
+
+    static void Leave(TestGame game, Exit exit, string button)
+    {
+        game.Run(1);
+        var popups = PopupManager.Instance;
+        if (exit is Exit.BackKey or Exit.BackKeyAndBlocker)
+            game.PressBack();
+        Action? close = exit switch
+        {
+            Exit.Button => () => game.Tap(button),
+            Exit.Blocker or Exit.BackKeyAndBlocker => () => game.Tap(new Vector2(10, 1000)),
+            Exit.Ok => popups.CurrentPopup!.OnEventOK,
+            Exit.Negative => popups.CurrentPopup!.OnEventNegative,
+            Exit.WithoutResult => popups.Close,
+            _ => null,
+        };
+        close?.Invoke();
+    }
+}
