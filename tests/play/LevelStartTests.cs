@@ -90,9 +90,10 @@ public class LevelStartTests
         game.RunUntilTurn();
         game.Shoot(90);
         Assert.Same(notice, PopupManager.Instance.CurrentPopup);
-        Assert.Contains(SoundSFX.Clips[SFXIndex.QV_in_alert_10move], game.Sounds);
+        Assert.Equal("Left10", notice!.Node.Require<Animator>().Current!.Name);
 
         game.RunUntil(PopupType.PopupObstacleTutorial);
+        Assert.Contains(SoundSFX.Clips[SFXIndex.QV_in_alert_10move], game.Sounds);
         Assert.Contains("Diamond", game.Texts());
         game.Tap("OnEventClose");
         game.Run(3);

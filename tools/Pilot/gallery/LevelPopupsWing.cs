@@ -50,12 +50,10 @@ sealed class LevelPopupsWing : IGalleryWing
         Popups.Open<PopupGameClear>(type).InitPopup(isGiftBoxStage: false);
     }, seconds);
 
-    static Exhibit OverLevel(string name, Action<WindowlessGame> open, float seconds = 1.5f) => new(name.ToLowerInvariant(), game =>
-    {
-        game.ReachLobby();
-        game.StartLevel(SpecDataManager.Instance.data.specStageData is [var first, ..] ? new(first) : new StageData());
-        game.RunUntil(PopupType.PopupNone);
-        open(game);
-        game.Run(seconds);
-    });
+    static Exhibit OverLevel(string name, Action<WindowlessGame> open, float seconds = 1.5f) =>
+        PlayWing.InLevel(name.ToLowerInvariant(), game =>
+        {
+            open(game);
+            game.Run(seconds);
+        });
 }

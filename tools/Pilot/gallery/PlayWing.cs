@@ -46,7 +46,7 @@ sealed class PlayWing : IGalleryWing
         }),
     ];
 
-    static Exhibit InLevel(string name, Action<WindowlessGame> play) => new(name, game =>
+    public static Exhibit InLevel(string name, Action<WindowlessGame> play) => new(name, game =>
     {
         game.ReachLobby();
         BuildUpManager.Instance.CreateGameBackgroundTexture();
