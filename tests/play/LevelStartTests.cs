@@ -82,7 +82,7 @@ public class LevelStartTests
     public void A_notice_that_replaces_the_start_notice_still_leads_to_one_tutorial()
     {
         using var game = TestGame.InLobby();
-        var stage = TestGame.Stage("B,B,B,B,B,B,B,B,B,B,B", shots: 11, balls: "R,R");
+        var stage = TestGame.Stage("R,G,B,Y,R,G,B,Y,R,G,B", shots: 11, balls: "R,R");
         stage.SetBubble(new(0, 0), new Bubble_Diamond());
         game.StartLevel(stage);
         var notice = PopupManager.Instance.CurrentPopup;

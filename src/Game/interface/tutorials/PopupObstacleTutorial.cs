@@ -6,6 +6,9 @@ public sealed class PopupObstacleTutorial : Popup
     public Text textTitle = null!, textDesc = null!;
     public Image imageTutorial = null!;
 
+    // It is shown only once, so a tap that was meant for the board must not dismiss it.
+    public PopupObstacleTutorial() => UseClosingByBlocker = false;
+
     public void SetTutorial(ObstacleTutorialType tutorialType)
     {
         imageTutorial.Sprite = SpriteManager.Instance.tutorialSprite.GetObstacleTutorialSprite(tutorialType);

@@ -7,7 +7,7 @@ public sealed partial class PopupGameFail_Continue
         Kit.Picture(250, 200, Art.Get("play/out_of_shots")).At(0, 288).Bobbing(height: 6),
         Kit.Label(520, fontSize: 29).Says("CONTINUE_DESC").At(0, 162),
         Kit.Inset(530, 320,
-            Prize("play/more_shots", Kit.Label(190, fontSize: 28).Says("CONTINUE_SHOTS"), $"+{ShotsForCoins}")
+            Prize("play/item_move", Kit.Label(190, fontSize: 28).Says("CONTINUE_SHOTS"), $"+{ShotsForCoins}")
                 .At(-130, 76).ListedIn(popup.ListTweenObjects),
             Kit.Icon("icons/plus", 56).Tinted(Palette.Green).At(0, 76),
             Prize("balls/shoot", Kit.Label(190, fontSize: 28).SaysSpec("Item_Shoot"), "+1")
@@ -27,6 +27,6 @@ public sealed partial class PopupGameFail_Continue
     static Node Prize(string art, Text name, string amount) => new("Prize",
         Kit.Rays(180),
         Kit.Icon(art, 112).Pulsing(growth: 0.05f),
-        Kit.Badge(Kit.Caption().Showing(amount), width: 64).Scaled(1.15f).At(58, -26),
+        Kit.Badge(Kit.Caption().Showing(amount), width: 64).Scaled(1.15f).At(64, -32),
         name.At(0, -78));
 }
