@@ -202,7 +202,8 @@ public class LevelEndTests
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 135, 0, 15)]
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 134, 134, 5)]
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.RewardAds, "RewardAdsCallback", 0, 0, 8)]
-    public void More_shots_come_for_coins_or_a_video(PopupMoreBubbles.MoreBubblesPopupType type, string button, int before, int after, int shots)
+    public void More_shots_come_for_coins_or_a_video(
+        PopupMoreBubbles.MoreBubblesPopupType type, string button, int before, int after, int shots)
     {
         using var game = TestGame.InLevel("R,B", shots: 5, coins: before);
         PopupManager.Instance.Open<PopupMoreBubbles>(PopupType.PopupMoreBubbles).SetPopup(type);

@@ -31,7 +31,8 @@ public class LevelStartTests
 
         game.Tap("OnClickGamePlay");
         game.RunUntil(SceneType.Game);
-        Assert.Equal((2, 8, true), (GameManager.GetCurrentMapGID(), game.Cannon.remainCannonBallCount, game.Cannon.IsNextCannonBonus()));
+        Assert.Equal((2, 8, true),
+            (GameManager.GetCurrentMapGID(), game.Cannon.remainCannonBallCount, game.Cannon.IsNextCannonBonus()));
         Assert.Equal((0, 1, 0), (Items.moveCount, Items.chargeItemCount, Items.ranItemCount));
 
         var popup = OpenStartPopup(gid: 3);
@@ -52,7 +53,8 @@ public class LevelStartTests
     [InlineData(10, true, false, 2)]
     [InlineData(11, false, false, 0)]
     [InlineData(20, false, true, 0)]
-    public void The_popup_shows_earned_stars_and_the_gift_of_an_uncleared_tenth_level(int gid, bool cleared, bool gift, int stars)
+    public void The_popup_shows_earned_stars_and_the_gift_of_an_uncleared_tenth_level(
+        int gid, bool cleared, bool gift, int stars)
     {
         using var game = AtStartPopup(gid, coins: 0, out var popup);
         if (cleared)

@@ -16,7 +16,8 @@ sealed class LevelPopupsWing : IGalleryWing
         .. Enum.GetValues<PopupInGameNotice.NoticeType>().Select(type =>
             OverLevel($"level_notice_{type}", game => game.Level.ShowInGameNotice(type, null), seconds: 0.8f)),
         .. Enum.GetValues<ObstacleTutorialType>().Except([ObstacleTutorialType.Null]).Select(type =>
-            OverLevel($"level_tutorial_{type}", _ => Popups.Open<PopupObstacleTutorial>(PopupType.PopupObstacleTutorial).SetTutorial(type))),
+            OverLevel($"level_tutorial_{type}",
+                _ => Popups.Open<PopupObstacleTutorial>(PopupType.PopupObstacleTutorial).SetTutorial(type))),
         Result("level_result_opening", PopupType.PopupGameClear, seconds: 1.1f),
         Result("level_result", PopupType.PopupGameClear, seconds: 2.6f),
         Result("level_result_bonus_coin", PopupType.PopupGameClear_BonusCoin, seconds: 5),

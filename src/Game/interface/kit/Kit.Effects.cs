@@ -2,7 +2,8 @@ namespace OrbitShore.Game;
 
 public static partial class Kit
 {
-    static readonly Color[] PartyColors = [Palette.Coral, Palette.Gold, Palette.Green, Color.Hex("#3fb6ff"), Color.Hex("#b565f0")];
+    static readonly Color[] PartyColors =
+        [Palette.Coral, Palette.Gold, Palette.Green, Color.Hex("#3fb6ff"), Color.Hex("#b565f0")];
 
     /// <summary>Glints that come and go in a rectangle.</summary>
     public static ParticleEmitter Twinkles(float width, float height) => new ParticleEmitter("fx/spark")
@@ -22,7 +23,8 @@ public static partial class Kit
     public static ParticleEmitter Confetti(float degrees, float delay) => new("fx/confetti")
     {
         Burst = 45, Rate = 25, Duration = 1, Delay = delay, Life = (2.2f, 3.4f), Direction = (degrees - 18, degrees + 18),
-        Speed = (900, 2600), Drag = 2.2f, Gravity = 520, Size = (14, 22), Rotation = (0, 360), Spin = (-400, 400), FadeOut = 0.25f,
+        Speed = (900, 2600), Drag = 2.2f, Gravity = 520, Size = (14, 22), Rotation = (0, 360), Spin = (-400, 400),
+        FadeOut = 0.25f,
         Colors = PartyColors,
     };
 }

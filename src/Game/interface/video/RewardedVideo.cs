@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Stands in for a rewarded-video service. It is no popup: it covers all that is open and leaves it as it was.</summary>
+/// <summary>Stands in for a rewarded-video service. It is no popup, so it leaves the open ones as they are.</summary>
 public sealed partial class RewardedVideo : MonoSingleton<RewardedVideo>
 {
     public const int Seconds = 5;

@@ -13,7 +13,8 @@ public sealed class StarUI : Component
     public static StarUI Layout()
     {
         var row = new StarUI { onStars = new Image[3] };
-        return row.Holding(Socket(0, 124).At(-142, -16).Turned(12), Socket(1, 160).At(0, 6), Socket(2, 124).At(142, -16).Turned(-12));
+        return row.Holding(
+            Socket(0, 124).At(-142, -16).Turned(12), Socket(1, 160).At(0, 6), Socket(2, 124).At(142, -16).Turned(-12));
 
         Node Socket(int index, float size) => Kit.Icon("icons/star_empty", size).Holding(
             row.onStars[index] = Kit.Icon("icons/star", size).Hidden().Holding(Kit.StarBurst(FlightTime, playOnEnable: false)));

@@ -22,7 +22,8 @@ public sealed class ClearBonusBox : Component
             box.boxUI = new Node("Box",
                 Kit.Icon("icons/gift", 136).At(0, 40).Bobbing(height: 8),
                 box.buttonOpenFree = Kit.Button(Tone.Primary, "CLEAR_BONUS_FREE", box.OnClickGetReward, 150, 76).At(0, -80),
-                box.buttonOpenCoin = Kit.Button(Tone.Reward, "icons/coin", box.textCoinPrice = Kit.Caption(), box.OnClickGetReward, 150, 76)
+                box.buttonOpenCoin =
+                    Kit.Button(Tone.Reward, "icons/coin", box.textCoinPrice = Kit.Caption(), box.OnClickGetReward, 150, 76)
                     .At(0, -80)),
             box.rewardUI = RewardUI.Layout(named: true).At(0, 10).Hidden(),
             box.openEffect = Kit.StarBurst(playOnEnable: false).At(0, 40)));
@@ -66,7 +67,8 @@ public sealed class ClearBonusBox : Component
         OpenReward(isFirst: !openByCoin);
     }
 
-    public void GoCoinShop() => PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.CLEAR_BONUS, PopupCoinShop.ScrollPosition.Bundle);
+    public void GoCoinShop() =>
+        PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.CLEAR_BONUS, PopupCoinShop.ScrollPosition.Bundle);
 
     public void OpenReward(bool isFirst)
     {
@@ -75,7 +77,8 @@ public sealed class ClearBonusBox : Component
         isOpened = true;
 
         var player = PlayerDataManager_Bubble.Instance;
-        var reward = isFirst && player.GetGID() == WelcomeLevel ? new(RewardType.Coin, WelcomeCoins) : parentPopup.GetRewardData();
+        var reward = isFirst && player.GetGID() == WelcomeLevel
+            ? new(RewardType.Coin, WelcomeCoins) : parentPopup.GetRewardData();
         (boxUI.Active, rewardUI.Node.Active) = (false, true);
         rewardUI.SetData(reward, isSpin: false);
         openEffect.Play();

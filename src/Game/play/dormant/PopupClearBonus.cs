@@ -37,7 +37,8 @@ public sealed class PopupClearBonus : Popup
     public int GetBoxOpenCount() => boxes.Count(box => box.IsOpened());
 
     public RewardData? GetRewardData() =>
-        bonusBoxDataList.TryGetValue(GetBoxOpenCount(), out var data) ? data.GetRandomReward() : new(RewardType.Coin, FallbackCoins);
+        bonusBoxDataList.TryGetValue(GetBoxOpenCount(), out var data)
+            ? data.GetRandomReward() : new(RewardType.Coin, FallbackCoins);
 
     public void OpenReward()
     {

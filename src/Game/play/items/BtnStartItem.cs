@@ -41,5 +41,6 @@ public sealed partial class BtnStartItem : Component
         ShowTags(price: false, count: true);
     }
 
-    void ShowTags(bool price, bool count) => (txtCoinPrice.Node.Parent!.Active, txtRemainCnt.Node.Parent!.Active) = (price, count);
+    void ShowTags(bool price, bool count) =>
+        (txtCoinPrice.Node.Parent!.Active, txtRemainCnt.Node.Parent!.Active) = (price, count);
 }

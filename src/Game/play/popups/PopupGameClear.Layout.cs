@@ -15,10 +15,12 @@ public partial class PopupGameClear
             Kit.Row(spacing: 10,
                 Kit.Icon("icons/star", 56),
                 Kit.Label(48, fontSize: 36).Tinted(Palette.Teal).Showing("+1"),
-                Kit.Label(290, fontSize: 28, TextAlign.Left).Says("RESULT_STAR_EARNED")).At(10, -112).ListedIn(popup.ListTweenObjects),
+                Kit.Label(290, fontSize: 28, TextAlign.Left).Says("RESULT_STAR_EARNED"))
+                    .At(10, -112).ListedIn(popup.ListTweenObjects),
             Kit.Actions(popup,
                 Kit.IconButton(Tone.Secondary, "icons/home", popup.OnPressExitToLobby, size: 112),
-                popup.buttonNextStage = Kit.Button(Tone.Primary, "RESULT_NEXT", popup.OnPressGoToNextGame, width: 320, height: 112)),
+                popup.buttonNextStage =
+                    Kit.Button(Tone.Primary, "RESULT_NEXT", popup.OnPressGoToNextGame, width: 320, height: 112)),
             popup.starUI = StarUI.Layout().At(0, 190)).At(0, -165),
         Kit.Twinkles(680, 360).At(0, 380),
         Kit.Confetti(degrees: 76, delay: 0.3f).At(-400, -100),

@@ -17,7 +17,8 @@ public sealed partial class PopupGameFail_Continue
                 Kit.Icon("icons/coin", 60).At(62, 0),
                 popup.textCoinContinue = Kit.Heading(100, fontSize: 42, Tone.Primary.Outline()).At(144, 0))
                 .At(0, -88).ListedIn(popup.DefaultTweeningButtons)).At(0, -34),
-        popup.panelRewardAdContinue = RewardedVideo.Button(Kit.Caption().Says("CONTINUE_VIDEO"), popup.ContinueByRewardAds, 340, 92)
+        popup.panelRewardAdContinue =
+            RewardedVideo.Button(Kit.Caption().Says("CONTINUE_VIDEO"), popup.ContinueByRewardAds, 340, 92)
             .At(0, -260).ListedIn(popup.DefaultTweeningButtons),
         Kit.Button(Tone.Danger, "CONTINUE_GIVE_UP", popup.OnEventClose, width: 220, height: 76)
             .Silent().At(0, -358).ListedIn(popup.DefaultTweeningButtons),

@@ -33,11 +33,13 @@ public sealed partial class PopupGameFail_Continue : LevelEndPopup
         ContinueByCoin();
     }
 
-    public void ContinueByCoin() => Continue(ShotsForCoins, CannonFactory.GetSpecialCannon(SpecialCannonType.Shoot), byVideo: false);
+    public void ContinueByCoin() =>
+        Continue(ShotsForCoins, CannonFactory.GetSpecialCannon(SpecialCannonType.Shoot), byVideo: false);
 
     public void ContinueByRewardAds() => Continue(ShotsForVideo, bonusBall: null, byVideo: true);
 
-    public void GoCoinShop() => PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_FAIL, PopupCoinShop.ScrollPosition.Coin);
+    public void GoCoinShop() =>
+        PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_FAIL, PopupCoinShop.ScrollPosition.Coin);
 
     public void OnCloseAnimationEnd()
     {

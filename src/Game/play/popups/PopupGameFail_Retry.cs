@@ -29,7 +29,8 @@ public sealed class PopupGameFail_Retry : LevelEndPopup
                 .At(56, 0).ListedIn(popup.DefaultTweeningButtons)).At(0, -112),
         Kit.Actions(popup,
             Kit.IconButton(Tone.Danger, "icons/home", popup.GoToLobby, size: 112),
-            Kit.Button(Tone.Primary, "icons/retry", Kit.Caption().Says("RETRY_BUTTON"), popup.OnClickRetry, width: 304, height: 112)));
+            Kit.Button(Tone.Primary, "icons/retry", Kit.Caption().Says("RETRY_BUTTON"),
+                popup.OnClickRetry, width: 304, height: 112)));
 
     protected override void OnStart() => PlayOpenSound();
 }

@@ -17,7 +17,8 @@ public sealed class PopupGamePlay : Popup
             Kit.Icon("icons/arrow_right", 72).Tinted(Palette.Teal),
             Kit.Showcase("icons/star", 160).Sized(160)).At(0, 120),
         Kit.Body(490, 130).Says("PLAY_PROMPT_DESC").At(0, -60),
-        Kit.Actions(popup, Kit.Button(Tone.Primary, "icons/play", popup._txtPlay = Kit.Caption(), popup.OnClickPlay, width: 360)),
+        Kit.Actions(popup, Kit.Button(Tone.Primary, "icons/play", popup._txtPlay =
+            Kit.Caption(), popup.OnClickPlay, width: 360)),
         Kit.CloseButton(popup));
 
     protected override void OnStart() =>

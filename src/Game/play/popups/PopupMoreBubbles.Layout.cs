@@ -6,7 +6,8 @@ public sealed partial class PopupMoreBubbles
         Kit.Title("MORE_BUBBLES_TITLE"),
         Kit.Showcase("play/more_shots", 190).At(0, 120),
         popup.panelCoin = new Node("Coin",
-            Kit.Frame("shop/tag", 120, 120, popup.textDiscountRate = Kit.Caption().Outlined(Tone.Danger.Outline(), 27).Sized(84, 72))
+            Kit.Frame("shop/tag", 120, 120,
+                popup.textDiscountRate = Kit.Caption().Outlined(Tone.Danger.Outline(), 27).Sized(84, 72))
                 .At(150, 160).Turned(-12),
             popup.textDescCoin = Kit.Body(490, 90).At(0, -40),
             popup.textBeforePrice = Kit.Label(120).At(0, -118)

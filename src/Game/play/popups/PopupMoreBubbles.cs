@@ -43,7 +43,8 @@ public sealed partial class PopupMoreBubbles : Popup
             CloseWithShots(rewardBubbles_Ads, GameManager_Normal.MoreBubbleIconType.Ads);
     }
 
-    public void GoCoinShop() => PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_PLAYING, PopupCoinShop.ScrollPosition.Coin);
+    public void GoCoinShop() =>
+        PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_PLAYING, PopupCoinShop.ScrollPosition.Coin);
 
     public void SetUILayer() => CoinMainUI.Instance.SetCoinLayer(true);
 

@@ -22,7 +22,8 @@ public sealed partial class PopupLiteTutorial : Popup
     /// <param name="descPosition">1 top, 2 middle, 3 bottom.</param>
     /// <param name="pos">The viewport point for the hand; it counts only together with an animation.</param>
     public void Open(
-        int tutorialIndex, int sceneType, int descPosition, string desc, string locakDesc, int? aniType = null, Vector3? pos = null)
+        int tutorialIndex, int sceneType, int descPosition, string desc, string locakDesc,
+        int? aniType = null, Vector3? pos = null)
     {
         BaseOpen();
         DisableBackKey = true;
