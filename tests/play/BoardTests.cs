@@ -71,7 +71,8 @@ public class BoardTests
             var pointer = game.AimPoint(8 + (shot * 67 + seed * 13) % 165);
             game.Press(pointer);
             var promised = game.Board.GetLandingPos(GameControlManager.Instance.GetRayPoints()[^1]);
-            Assert.InRange(Vector2.Distance(game.Cannon.guideLines[^1].Points[^1], game.Board.GetBubbleWorldPos(promised)), 0, 3 * radius);
+            Assert.InRange(
+                Vector2.Distance(game.Cannon.guideLines[^1].Points[^1], game.Board.GetBubbleWorldPos(promised)), 0, 3 * radius);
             game.Release(pointer);
             game.RunUntilTurn();
             Assert.Equal(before.Append(promised).ToHashSet(), game.Board.bubbles.Occupied().Select(cell => cell.Pos).ToHashSet());
@@ -86,7 +87,8 @@ public class BoardTests
             var stage = Generated(seed: 5, rows: 30, density: 1);
             stage.bubbles[27][6] = stage.bubbles[22][7] = new Bubble_Bomb();
             stage.bubbles[24][6] = new Bubble_Chain(BubbleColor.Red);
-            using var game = TestGame.InLevel(stage, () => PlayerDataManager_Bubble.Instance.AddSpecialCannon(SpecialCannonType.Shoot, 1));
+            using var game = TestGame.InLevel(stage, () =>
+                PlayerDataManager_Bubble.Instance.AddSpecialCannon(SpecialCannonType.Shoot, 1));
             game.Tap("ShootButton");
             game.Fire(81);
             while (!game.Cannon.isCannonTurn)
@@ -117,7 +119,8 @@ public class BoardTests
     static StageData Generated(int seed, int rows, float density)
     {
         var random = new Random(seed);
-        var cells = Enumerable.Range(0, rows * 11).Select(i => i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
+        var cells = Enumerable.Range(0, rows * 11).Select(i =>
+            i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
         return TestGame.Stage(string.Join('/', cells.Chunk(11).Select(row => string.Join(',', row))));
     }
 }

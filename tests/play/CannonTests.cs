@@ -42,7 +42,7 @@ public class CannonTests
         using var game = TestGame.InLevel(Stripes, shots: 1, coins: 150);
         game.Tap(game.Cannon.Node);
         game.MissUntilOutOfShots();
-        game.Tap("ContinueByCoin");
+        game.Tap("OnClickContinueByCoin");
         game.RunUntil(() => game.TopPopup == PopupType.PopupNone && !game.Level.IsGameEnd());
         game.Shoot(16);
         game.MissUntilOutOfShots();
@@ -55,7 +55,8 @@ public class CannonTests
         using var game = TestGame.InLevel(Stripes + "/" + Stripes, balls: "Y");
         foreach (var type in new[] { SpecialCannonType.Bomb, SpecialCannonType.Thunder, SpecialCannonType.Rainbow })
             Record.AddSpecialCannon(type, (type == SpecialCannonType.Rainbow ? 0 : 1) - Record.GetSpecialCannonCount(type));
-        (int, int) Stock() => (Record.GetSpecialCannonCount(SpecialCannonType.Bomb), Record.GetSpecialCannonCount(SpecialCannonType.Thunder));
+        (int, int) Stock() =>
+            (Record.GetSpecialCannonCount(SpecialCannonType.Bomb), Record.GetSpecialCannonCount(SpecialCannonType.Thunder));
 
         game.Tap("BombButton");
         Assert.Equal((0, 1), Stock());

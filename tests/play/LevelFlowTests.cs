@@ -57,11 +57,13 @@ public class LevelFlowTests
     {
         using var game = TestGame.InLevel(TestGame.Stage("R", shots: 20), () => Record.userData.startItemData = new()
         {
-            moveCount = 1, chargeItemCount = 2, ranItemCount = 3, isMoveItemSelet = true, isChargeItemSelet = true, isRanItemSelet = true,
+            moveCount =
+                1, chargeItemCount = 2, ranItemCount = 3, isMoveItemSelet = true, isChargeItemSelet = true, isRanItemSelet = true,
         });
         game.Run(1);
         Assert.True(game.Cannon.IsNextCannonBonus());
-        Assert.Equal((23, 15, 4), (game.Cannon.remainCannonBallCount, game.Level.bombButton.bonusCount, game.Level.shootButton.bonusCount));
+        Assert.Equal((23, 15, 4), (game.Cannon.remainCannonBallCount, game.Level.bombButton.bonusCount,
+            game.Level.shootButton.bonusCount));
         Assert.True(Record.userData.startItemData is { moveCount: 0, chargeItemCount: 1, ranItemCount: 2 });
     }
 

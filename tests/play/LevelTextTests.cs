@@ -40,7 +40,8 @@ public class LevelTextTests
     public void A_bad_row_says_what_is_wrong_and_leaves_the_record_alone(string json, string complaint)
     {
         var stage = new StageData(7);
-        var error = Assert.Throws<FormatException>(() => StageDataConverter.ConvertPacketToStageData(Json.Read<SpecStageData>(json), stage));
+        var error = Assert.Throws<FormatException>(() =>
+            StageDataConverter.ConvertPacketToStageData(Json.Read<SpecStageData>(json), stage));
         Assert.Contains(complaint, error.Message);
         Assert.Equal(Json.Write(new SpecStageData(new StageData(7))), Json.Write(new SpecStageData(stage)));
     }
@@ -70,12 +71,14 @@ public class LevelTextTests
     [InlineData(3, "[0,0,0,5,0,0]", "B,?,?/?,?", "N:B,N:B,N:B,N:B,N:B")]
     [InlineData(0, "", "?,?", "N:R,N:R")]
     [InlineData(1, "[1,0,0,0,0,0]", "?,?,,,,G,CH:?", "N:R,N:R,N:G,CH:G")]
-    public void Random_cells_avoid_their_neighbours_colours_unless_they_stand_alone(int clusters, string weights, string map, string expected)
+    public void Random_cells_avoid_their_neighbours_colours_unless_they_stand_alone(
+        int clusters, string weights, string map, string expected)
     {
         using var game = TestGame.Empty();
         var stage = TestGame.Stage(map);
         var proportion = new StageData(new SpecStageData { cluster_proportion = weights }).clusterProportion;
         BubbleClustering.ClusterBoard(stage.bubbles, proportion, stage.boardWidth, stage.boardHeight, clusters);
-        Assert.Equal(expected, string.Join(',', stage.bubbles.Occupied().Select(cell => StageDataConverter.BubbleToString(cell.Content))));
+        Assert.Equal(expected, string.Join(',', stage.bubbles.Occupied().Select(cell =>
+            StageDataConverter.BubbleToString(cell.Content))));
     }
 }

@@ -1,6 +1,8 @@
 namespace OrbitShore.Engine;
 
-/// <summary>A circle as wide as its node that is moved by hand and reports what it touches, however long its strides are.</summary>
+/// <summary>
+/// A circle as wide as its node that is moved by hand and reports what it touches, however long its strides are.
+/// </summary>
 public sealed class TriggerBody : Component
 {
     readonly List<Contact> contacts = [];

@@ -11,7 +11,8 @@ public sealed partial class SceneGame
 
     static Node Layout(SceneGame scene)
     {
-        var (game, control, board, cannon) = (new GameManager_Normal(), new GameControlManager_Normal(), new GameBoard_Normal(), new Cannon());
+        var (game, control, board, cannon) =
+            (new GameManager_Normal(), new GameControlManager_Normal(), new GameBoard_Normal(), new Cannon());
         game.gameBoard = board;
         game.cannon = control.cannon = board.cannon = cannon;
 
@@ -53,7 +54,8 @@ public sealed partial class SceneGame
         return wall.Holding(new WallCollider(new(-side, 0)).OnLayer(PlayLayers.BubbleReflect).At(-side * 12, 0));
     }
 
-    static Node Header(SceneGame scene, GameManager game) => Image.Of("play/header").AlongEdge(1, 150).At(0, 143 - HeaderHeight).Holding(
+    static Node Header(SceneGame scene, GameManager game) =>
+        Image.Of("play/header").AlongEdge(1, 150).At(0, 143 - HeaderHeight).Holding(
         scene.textLevel = Kit.Heading(190, 34, Palette.Night).At(Anchor.Left, 118, 0),
         Kit.Heading(220, 22, Palette.Night).Says("GAME_SCORE").Tinted(Color.Hex("#9fe6f5")).At(0, 34),
         game.textScore = Kit.Heading(250, 56, Palette.Night).Showing("0").At(0, -12),
@@ -68,10 +70,12 @@ public sealed partial class SceneGame
 
     // Both offers lie below the cannon's horizon, where a tap fires no shot.
     static Button CoinOffer(GameManager_Normal game) => Kit.Pressable(Image.Of("play/more_shots").Holding(
-        game.buttonMoreBubble_Price = Kit.Counter("icons/coin", game.txtMoreBubble_Rate = Kit.Caption(), 130).Scaled(0.8f).At(6, -56)),
+        game.buttonMoreBubble_Price =
+            Kit.Counter("icons/coin", game.txtMoreBubble_Rate = Kit.Caption(), 130).Scaled(0.8f).At(6, -56)),
         clicked: null).Named("MoreBubblesByCoin").Hidden();
 
-    static Button VideoOffer() => Kit.IconButton(Tone.Reward, "icons/video", clicked: null, 76).Named("MoreBubblesByVideo").Hidden();
+    static Button VideoOffer() =>
+        Kit.IconButton(Tone.Reward, "icons/video", clicked: null, 76).Named("MoreBubblesByVideo").Hidden();
 
     static Node Captions(GameManager_Normal game)
     {

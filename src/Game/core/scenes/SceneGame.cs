@@ -35,5 +35,6 @@ public sealed partial class SceneGame : SceneClass
     }
 
     void AskToQuit() => PopupManager.Instance.Open<PopupAsk>(PopupType.PopupAsk).SetAskSetting(
-        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT", yesAction: null, noAction: GoToLobby);
+        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT", yesAction: null,
+            noAction: GoToLobby);
 }

@@ -38,7 +38,8 @@ public class GameControlManager : MonoSingleton<GameControlManager>
         return GetRayPointsRecursion(raycastPoints[0], direction, raycastPoints, cannon.GetNextConnonBall());
     }
 
-    public List<Vector2> GetRayPointsRecursion(Vector2 startPos, Vector2 dir, List<Vector2> currentRayPoints, CannonBall? nextCannonBall)
+    public List<Vector2> GetRayPointsRecursion(
+        Vector2 startPos, Vector2 dir, List<Vector2> currentRayPoints, CannonBall? nextCannonBall)
     {
         // Much thinner than the ball, which lets a good shot squeeze through a gap of one cell.
         var board = GameBoard.Instance;
@@ -59,7 +60,8 @@ public class GameControlManager : MonoSingleton<GameControlManager>
     }
 
     public static int GetLayerMask(CannonBall cannonBall) =>
-        ~(1 << PlayLayers.CannonBall | 1 << PlayLayers.LooseBubble | (cannonBall.IsStopableCannonball() ? 0 : 1 << PlayLayers.Bubble));
+
+                   ~(1 << PlayLayers.CannonBall | 1 << PlayLayers.LooseBubble | (cannonBall.IsStopableCannonball() ? 0 : 1 << PlayLayers.Bubble));
 
     protected override void OnUpdate() => UpdateDeltaTouchPos();
 

@@ -44,7 +44,8 @@ public partial class GameBoard
         chainCount++;
         yield return Wait.Seconds(delay);
 
-        List<Routine> rings = [.. list.Order().GroupBy(cell => cell.depth).Select(ring => Run(ClearDelay(ring, clearPeriod * ring.Key)))];
+        List<Routine> rings = [.. list.Order().GroupBy(cell =>
+            cell.depth).Select(ring => Run(ClearDelay(ring, clearPeriod * ring.Key)))];
         foreach (var ring in rings)
             yield return ring.Finished;
 
@@ -61,7 +62,9 @@ public partial class GameBoard
             GetBubble(cell.pos)?.ClearBubble();
     }
 
-    /// <summary>By row and column: whether a bubble hangs, through others, from the ceiling or from one that can't drop.</summary>
+    /// <summary>
+    /// By row and column: whether a bubble hangs, through others, from the ceiling or from one that can't drop.
+    /// </summary>
     bool[,] FindHeldCells()
     {
         var held = new bool[boardHeight, boardWidth];

@@ -5,7 +5,9 @@ public partial class GameBoard
     const int SmallestMatch = 3;
     const float MatchDelay = 0.05f;
 
-    /// <summary>Where a shot that stops at a point comes to rest: the point's cell, or else the nearest one that can take it.</summary>
+    /// <summary>
+    /// Where a shot that stops at a point comes to rest: the point's cell, or else the nearest one that can take it.
+    /// </summary>
     public BubblePos GetLandingPos(Vector2 worldPos)
     {
         var pos = GetNearestBubblePosByWorldPos(worldPos);
@@ -50,13 +52,15 @@ public partial class GameBoard
     }
 
     /// <summary>The cells that match a bubble landed in a cell, that cell included. It changes nothing.</summary>
-    public List<ClearResult> GetChainBubblePosList(BubblePos pos, Bubble originBubble) => !originBubble.CanChainBubble(originBubble, null, 0)
+    public List<ClearResult> GetChainBubblePosList(BubblePos pos, Bubble originBubble) =>
+        !originBubble.CanChainBubble(originBubble, null, 0)
         ? []
         : ClearResult.Spread(pos, (from, next) =>
             GetBubble(next)?.bubble.CanChainBubble(originBubble, GetBubble(from.pos)?.bubble, from.depth + 1) == true);
 
     bool CanLand(BubblePos pos) =>
-        pos.x >= 0 && pos.x < boardWidth && !IsBubbleFilledPos(pos) && (pos.y == 0 || pos.GetNearPosList().Exists(IsBubbleFilledPos));
+        pos.x >= 0 && pos.x < boardWidth && !IsBubbleFilledPos(
+            pos) && (pos.y == 0 || pos.GetNearPosList().Exists(IsBubbleFilledPos));
 
     /// <summary>A rainbow ball tries each colour in turn, so that one colour's group doesn't lead on into another's.</summary>
     bool Match(BubblePos pos, Bubble landed)

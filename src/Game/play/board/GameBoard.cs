@@ -1,6 +1,8 @@
 namespace OrbitShore.Game;
 
-/// <summary>The live board: a grid of bubble views that shots land in, and that slides to keep its end above the cannon.</summary>
+/// <summary>
+/// The live board: a grid of bubble views that shots land in, and that slides to keep its end above the cannon.
+/// </summary>
 public partial class GameBoard : MonoSingleton<GameBoard>
 {
     /// <summary>The cannon draws its colours from this many rows at the bottom.</summary>
@@ -57,7 +59,8 @@ public partial class GameBoard : MonoSingleton<GameBoard>
     }
 
     /// <summary>Cuts off the empty rows at the bottom.</summary>
-    public void RemoveClearedLine() => SetBubbleList(boardWidth, bubbles.FindLastIndex(row => row.Exists(view => view is not null)) + 1);
+    public void RemoveClearedLine() =>
+        SetBubbleList(boardWidth, bubbles.FindLastIndex(row => row.Exists(view => view is not null)) + 1);
 
     public bool IsValidPos(BubblePos pos) => bubbles.Holds(pos);
 

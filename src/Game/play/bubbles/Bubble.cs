@@ -81,5 +81,6 @@ public class Bubble(BubbleColor color, BubbleColor additionalColor = BubbleColor
     /// <summary>It reacts to shots that clear nothing.</summary>
     public virtual bool IsExistClearFailEvent() => false;
 
-    public virtual void ClearFailEvent(InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble) { }
+    public virtual void ClearFailEvent(
+        InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble) { }
 }

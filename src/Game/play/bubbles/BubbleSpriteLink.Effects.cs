@@ -36,7 +36,8 @@ public sealed partial class BubbleSpriteLink
     {
         BubbleColor.None => bubbleNoneEffect,
         BubbleColor.All => bubbleRainbowEffect,
-        _ => color.Choose(bubbleRedEffect, bubbleOrangeEffect, bubbleYellowEffect, bubbleBlueEffect, bubbleGreenEffect, bubblePurpleEffect),
+        _ => color.Choose(
+            bubbleRedEffect, bubbleOrangeEffect, bubbleYellowEffect, bubbleBlueEffect, bubbleGreenEffect, bubblePurpleEffect),
     };
 
     public Template? GetBubblePangEffect(Bubble bubble) => bubble switch

@@ -43,7 +43,8 @@ public sealed partial class BubbleSpriteLink
     };
 
     public Sprite? GetBubbleAdditionalColorSprite(BubbleColor color) => color.Choose(
-        additionalColorRed, additionalColorOrange, additionalColorYellow, additionalColorBlue, additionalColorGreen, additionalColorPurple);
+        additionalColorRed, additionalColorOrange, additionalColorYellow, additionalColorBlue, additionalColorGreen,
+            additionalColorPurple);
 
     static Sprite Picture(string name) => Art.Get($"bubbles/{name}");
 }

@@ -70,5 +70,6 @@ public sealed partial class Cannon
         .Track(RideOf(imageNextCannonBall), (0, FollowingAngle), (length, LoadedAngle, Ease.OutQuad))
         .Scale(imageNextCannonBall, (0, FollowingScale), (length, 1, Ease.OutBack));
 
-    static Action<float> RideOf(Node ball) => degrees => ball.AnchoredPosition = RingCenter + Maths.Direction(degrees) * RingRadius;
+    static Action<float> RideOf(Node ball) =>
+        degrees => ball.AnchoredPosition = RingCenter + Maths.Direction(degrees) * RingRadius;
 }

@@ -12,7 +12,8 @@ public sealed partial class Cannon
     OrderedDictionary<BubbleColor, int> cannonProportion = [];
     BubbleColor forbiddenColor;
 
-    public static bool IsCannonBallSpecial(CannonBall? cannonBall) => CannonFactory.GetSpecialCannonType(cannonBall) != SpecialCannonType.Null;
+    public static bool IsCannonBallSpecial(CannonBall? cannonBall) =>
+        CannonFactory.GetSpecialCannonType(cannonBall) != SpecialCannonType.Null;
 
     public bool IsNextCannonSpecial() => IsCannonBallSpecial(nextCannon[0]);
 
@@ -27,7 +28,8 @@ public sealed partial class Cannon
             return first;
 
         var inScreen = Board.GetColorListInScreen();
-        var drawn = BubbleColors.Draw(cannonProportion.Where(entry => entry.Key != forbiddenColor && inScreen.Contains(entry.Key)));
+        var drawn = BubbleColors.Draw(cannonProportion.Where(entry =>
+            entry.Key != forbiddenColor && inScreen.Contains(entry.Key)));
         return CannonFactory.GetNormalCannon(drawn ?? (inScreen.Count > 0 ? Dice.Pick(inScreen) : BubbleColor.Red));
     }
 
@@ -45,7 +47,8 @@ public sealed partial class Cannon
     }
 
     /// <summary>Two drawn balls of one colour are the same object and forbid a third; the designer's balls never do.</summary>
-    public void SetForbiddenColor() => forbiddenColor = nextCannon[0] is { } ball && ball == nextCannon[1] ? ball.color : BubbleColor.Null;
+    public void SetForbiddenColor() =>
+        forbiddenColor = nextCannon[0] is { } ball && ball == nextCannon[1] ? ball.color : BubbleColor.Null;
 
     public void PushNextCannonBall()
     {

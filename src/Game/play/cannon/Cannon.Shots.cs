@@ -6,7 +6,8 @@ public sealed partial class Cannon
 
     readonly Template<FinaleBubble> finaleBubblePrefab = FinaleBubble.Template;
     readonly Template<Image> cannonBallPrefab_Img = new("AddedShot", () => new Image().Sized(44));
-    readonly Sprite?[] ballSprite = [.. BubbleColors.Play.Select(color => CannonFactory.GetNormalCannon(color).GetCannonSprite())];
+    readonly Sprite?[] ballSprite = [.. BubbleColors.Play.Select(color =>
+        CannonFactory.GetNormalCannon(color).GetCannonSprite())];
     Routine? addingShots;
 
     /// <summary>Bought shots are still leaving the more-shots icon.</summary>
@@ -52,7 +53,8 @@ public sealed partial class Cannon
         SetNextCannonImage();
     }
 
-    public CannonBall GetRandomCannonBall_Finale() => CannonFactory.GetNormalCannon(BubbleColors.Draw(cannonProportion) ?? BubbleColor.Red);
+    public CannonBall GetRandomCannonBall_Finale() =>
+        CannonFactory.GetNormalCannon(BubbleColors.Draw(cannonProportion) ?? BubbleColor.Red);
 
     IEnumerable<Wait> PlayCanonEffect(int count, Vector2 startPos, float delay)
     {

@@ -7,7 +7,8 @@ public static class CannonFactory
     static readonly Dictionary<SpecialCannonType, CannonBall> specialCannonList = InitSpecialCannon();
 
     /// <summary>Anything but a play colour gives the red ball.</summary>
-    public static CannonBall GetNormalCannon(BubbleColor color) => normalCannonList[color.IsPlayColor() ? color : BubbleColor.Red];
+    public static CannonBall GetNormalCannon(BubbleColor color) =>
+        normalCannonList[color.IsPlayColor() ? color : BubbleColor.Red];
 
     public static CannonBall GetSpecialCannon(SpecialCannonType type) => specialCannonList[type];
 

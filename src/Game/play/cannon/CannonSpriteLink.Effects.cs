@@ -31,7 +31,8 @@ public sealed partial class CannonSpriteLink
         SpecialCannonType.Shoot => cannonShootEffect,
         SpecialCannonType.Rainbow => cannonRainbowEffect,
         SpecialCannonType.Thunder => cannonThunderEffect,
-        _ => ball?.color.Choose(cannonRedEffect, cannonOrangeEffect, cannonYellowEffect, cannonBlueEffect, cannonGreenEffect, cannonPurpleEffect),
+        _ => ball?.color.Choose(
+            cannonRedEffect, cannonOrangeEffect, cannonYellowEffect, cannonBlueEffect, cannonGreenEffect, cannonPurpleEffect),
     };
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(ball))]
@@ -41,7 +42,8 @@ public sealed partial class CannonSpriteLink
         SpecialCannonType.Shoot => guideLineShoot,
         SpecialCannonType.Rainbow => guideLineRainbow,
         SpecialCannonType.Thunder => guideLineThunder,
-        _ => ball.color.Choose(guideLineRed, guideLineOrange, guideLineYellow, guideLineBlue, guideLineGreen, guideLinePurple) ?? guideLineRed,
+        _ => ball.color.Choose(
+            guideLineRed, guideLineOrange, guideLineYellow, guideLineBlue, guideLineGreen, guideLinePurple) ?? guideLineRed,
     };
 
     static Template<GuideLine> Line(BubbleColor color) => GuideLine.Template(color.ToString(), "fx/dot", Effects.TintOf(color));

@@ -18,9 +18,11 @@ public partial class GameManager
         Set_Special_Cannon,
     }
 
-    public void AddEvent(GameEventType type, DataChangeEvent handler) => eventList[type] = eventList.GetValueOrDefault(type) + handler;
+    public void AddEvent(GameEventType type, DataChangeEvent handler) =>
+        eventList[type] = eventList.GetValueOrDefault(type) + handler;
 
-    public void RemoveEvent(GameEventType type, DataChangeEvent handler) => eventList[type] = eventList.GetValueOrDefault(type) - handler;
+    public void RemoveEvent(GameEventType type, DataChangeEvent handler) =>
+        eventList[type] = eventList.GetValueOrDefault(type) - handler;
 
     public void PlayEvent(GameEventType type) => eventList.GetValueOrDefault(type)?.Invoke();
 

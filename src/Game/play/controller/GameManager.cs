@@ -27,7 +27,8 @@ public partial class GameManager : MonoSingleton<GameManager>
             return;
 
         SessionData.playCount++;
-        BubbleClustering.ClusterBoard(stage.bubbles, stage.clusterProportion, stage.boardWidth, stage.boardHeight, stage.clusterCount);
+        BubbleClustering.ClusterBoard(
+            stage.bubbles, stage.clusterProportion, stage.boardWidth, stage.boardHeight, stage.clusterCount);
         isGameOver = isFinalePlaying = isGameClear = false;
         currentScore = rewardAdReviveCount = currentCombo = 0;
         usedItemList.Clear();
@@ -106,7 +107,8 @@ public partial class GameManager : MonoSingleton<GameManager>
 
     public int GetCurrentScore() => currentScore;
 
-    public int GetCurrentStarCount() => currentStageData?.starScore.TakeWhile(threshold => currentScore >= threshold).Count() ?? 0;
+    public int GetCurrentStarCount() =>
+        currentStageData?.starScore.TakeWhile(threshold => currentScore >= threshold).Count() ?? 0;
 
     public void ReviveGame(int cannonBallCount, CannonBall? bonusCannonBall, bool isRewardAdRevive)
     {

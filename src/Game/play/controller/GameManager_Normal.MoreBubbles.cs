@@ -68,7 +68,8 @@ public sealed partial class GameManager_Normal
         AddCannonBallCount(rewardBubbles_Coin, isTween: true);
     }
 
-    public void GoCoinShop() => PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_PLAYING, PopupCoinShop.ScrollPosition.Coin);
+    public void GoCoinShop() =>
+        PopupCoinShop.OpenCoinShop(PopupCoinShop.OpenedBy.MORE_BUBBLE_PLAYING, PopupCoinShop.ScrollPosition.Coin);
 
     void InitMoreBubbles()
     {
@@ -83,5 +84,6 @@ public sealed partial class GameManager_Normal
         pricePulse ??= GetMoreBubbleBtnTween();
     }
 
-    Tween? GetMoreBubbleBtnTween() => buttonMoreBubble_Price?.ScaleTo(buttonMoreBubble_Price.Scale.X - 0.1f, 0.5f, Ease.Linear).Swinging();
+    Tween? GetMoreBubbleBtnTween() =>
+        buttonMoreBubble_Price?.ScaleTo(buttonMoreBubble_Price.Scale.X - 0.1f, 0.5f, Ease.Linear).Swinging();
 }

@@ -23,7 +23,8 @@ public sealed class Shimmer(string art, float period) : Graphic
         var strength = float.Lerp(Low, 1, progress < 1 ? float.SinPi(progress) : 0);
         if (strength < 0.05f)
             return;
-        painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians((float)(Time.SinceLaunch * Spin % 360))) * painter.Transform;
+        painter.Transform =
+            Matrix3x2.CreateRotation(float.DegreesToRadians((float)(Time.SinceLaunch * Spin % 360))) * painter.Transform;
         painter.Draw(sprite, Rect.Around(default, Node.Size * strength), Color.WithAlpha(Color.A * strength));
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class SpecialCannonButton
         specialCannon = CannonFactory.GetSpecialCannon(type);
 
         var looks = Image.Of("play/slot").Holding(
-            bonusGauge = new Image { Sprite = Art.Get("play/slot_gauge"), FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(104),
+            bonusGauge =
+                new Image { Sprite = Art.Get("play/slot_gauge"), FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(104),
             Kit.Picture(68, 68, specialCannon.GetCannonSprite()),
             imageSelect = Image.Of("play/slot_selected").Spinning(seconds: 4).Hidden(),
             bonusFillEffect = Effects.Charged().Hidden(),

@@ -74,7 +74,8 @@ public sealed partial class SpecialCannonButton : Component
     }
 
     protected override void OnUpdate() =>
-        bonusGauge.FillAmount = Maths.Lerp(bonusGauge.FillAmount, Maths.Clamp01((float)bonusCount / bonusActiveCount), GaugeSpeed * Time.Delta);
+        bonusGauge.FillAmount =
+            Maths.Lerp(bonusGauge.FillAmount, Maths.Clamp01((float)bonusCount / bonusActiveCount), GaugeSpeed * Time.Delta);
 
     protected override void OnDestroy()
     {

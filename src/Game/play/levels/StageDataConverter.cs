@@ -37,7 +37,8 @@ public static class StageDataConverter
         stageData.starScore = [source.star_score_1, source.star_score_2, source.star_score_3];
         stageData.cannonProportion = cannonProportion;
         stageData.clusterProportion = clusterProportion;
-        stageData.firstCannonColor = [.. ReadList(source.first_cannon_color).Select(StringToColor).Where(color => color != BubbleColor.Null)];
+        stageData.firstCannonColor = [.. ReadList(source.first_cannon_color).Select(StringToColor).Where(color =>
+            color != BubbleColor.Null)];
         stageData.bubbles = bubbles;
     }
 
@@ -48,7 +49,8 @@ public static class StageDataConverter
         packet.board_height = source.boardHeight;
         packet.cluster_count = source.clusterCount;
         packet.cannon_count = source.cannonCount;
-        (packet.star_score_1, packet.star_score_2, packet.star_score_3) = (source.starScore[0], source.starScore[1], source.starScore[2]);
+        (packet.star_score_1, packet.star_score_2, packet.star_score_3) =
+            (source.starScore[0], source.starScore[1], source.starScore[2]);
         packet.cannon_proportion = WriteWeights(source.cannonProportion);
         packet.cluster_proportion = WriteWeights(source.clusterProportion);
         packet.first_cannon_color = WriteList(source.firstCannonColor.Select(ColorToString));
@@ -63,7 +65,8 @@ public static class StageDataConverter
 
         var tokens = (mapData ?? "").Split(',');
         if (tokens.Length > boardWidth * boardHeight)
-            throw new FormatException($"map_data has {tokens.Length} cells, too many for a board of {boardWidth} x {boardHeight}.");
+            throw new FormatException(
+                $"map_data has {tokens.Length} cells, too many for a board of {boardWidth} x {boardHeight}.");
 
         List<List<Bubble?>> rows = [];
         rows.Resize(boardWidth, boardHeight);

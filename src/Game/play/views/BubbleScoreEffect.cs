@@ -14,7 +14,8 @@ public sealed class BubbleScoreEffect : Component
     public void SetScore(BubbleColor color, int score)
     {
         textScore.Color = Color.Hex(color.Choose("#EF0000", "#E76200", "#EFE30A", "#10EAFE", "#23DB0F", "#C50CF6") ?? "#FFFFFF");
-        textScore.OutlineColor = color is BubbleColor.Red or BubbleColor.Orange or BubbleColor.Purple ? Color.White : Palette.Night;
+        textScore.OutlineColor =
+            color is BubbleColor.Red or BubbleColor.Orange or BubbleColor.Purple ? Color.White : Palette.Night;
         textScore.Value = score.ToString();
         textScore.MoveY(36, ShowTime + FadeTime).From(0);
         textScore.FadeTo(0, FadeTime).From(1).Delayed(ShowTime);

@@ -92,7 +92,10 @@ public sealed class InGameBubble : BubbleSized
         DestroyBubble();
     }
 
-    /// <summary>Gives way to a landing shot and springs back. Only the picture moves, so the next shot is aimed at a still board.</summary>
+    /// <summary>
+    /// Gives way to a landing shot and springs back. Only the picture moves, so the next shot is aimed at a still
+    /// board.
+    /// </summary>
     public void Rebound(Vector2 crashBubbleLocalPos)
     {
         bubbleImage.Node.StopTweens();

@@ -16,7 +16,8 @@ public sealed class Bubble_Blackhole(BubbleColor color = default, BubbleColor ad
 
     public override bool IsExistClearFailEvent() => true;
 
-    public override void ClearFailEvent(InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble)
+    public override void ClearFailEvent(
+        InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble)
     {
         if (!myPos.IsNearPos(cannonBallPos))
             return;

@@ -11,7 +11,8 @@ public sealed class Bubble_Chain(BubbleColor color, BubbleColor additionalColor 
 
     public override Template? GetBubbleLoopEffect() => isChainClear ? null : base.GetBubbleLoopEffect();
 
-    public override Template? GetBubblePangEffect() => isChainClear ? Sprites.GetNormalPangEffect(color) : base.GetBubblePangEffect();
+    public override Template? GetBubblePangEffect() =>
+        isChainClear ? Sprites.GetNormalPangEffect(color) : base.GetBubblePangEffect();
 
     public override Sprite? GetFrontSprite() => isChainClear ? null : Sprites.obstacleChain;
 

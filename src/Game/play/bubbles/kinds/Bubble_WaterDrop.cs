@@ -13,7 +13,8 @@ public sealed class Bubble_WaterDrop(bool isHost, BubbleColor color, BubbleColor
 
     public override Func<Node, Clip>? GetBubbleAnimation() => isWaterDropClear ? null : base.GetBubbleAnimation();
 
-    public override Template? GetBubblePangEffect() => isWaterDropClear ? Sprites.GetNormalPangEffect(color) : base.GetBubblePangEffect();
+    public override Template? GetBubblePangEffect() =>
+        isWaterDropClear ? Sprites.GetNormalPangEffect(color) : base.GetBubblePangEffect();
 
     public override Sprite? GetFrontSprite() => isWaterDropClear ? null : Sprites.obstacleWaterDrop;
 
@@ -26,7 +27,8 @@ public sealed class Bubble_WaterDrop(bool isHost, BubbleColor color, BubbleColor
 
     public override bool IsExistClearFailEvent() => true;
 
-    public override void ClearFailEvent(InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble)
+    public override void ClearFailEvent(
+        InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble)
     {
         if (!isHostBubble || isWaterDropClear || !Board.IsBubbleShowing(myBubble))
             return;

@@ -25,7 +25,8 @@ public class CannonBall(BubbleColor color)
 
     public virtual void PlayLoopSound() { }
 
-    public virtual void PlayShotSound() => SoundSFX.Play(IsRainbow ? SFXIndex.QV_in_skill_rainbow_shot : SFXIndex.QV_in_bubble_shot);
+    public virtual void PlayShotSound() =>
+        SoundSFX.Play(IsRainbow ? SFXIndex.QV_in_skill_rainbow_shot : SFXIndex.QV_in_bubble_shot);
 
     public virtual void PlayBoomSound()
     {

@@ -9,7 +9,8 @@ public sealed class CannonBall_Shoot(BubbleColor color) : CannonBall(color)
 
     public override void OnBubbleCollision(InGameBubble bubble)
     {
-        Effects.Show(SpriteManager.Instance.bubbleSprite.bubbleShootEffect, GameBoard.Instance.bubbleEffectParent, bubble.RT.WorldPosition);
+        Effects.Show(SpriteManager.Instance.bubbleSprite.bubbleShootEffect, GameBoard.Instance.bubbleEffectParent,
+            bubble.RT.WorldPosition);
         bubble.ClearBubble();
     }
 
