@@ -194,7 +194,8 @@ public sealed class DailyWheelTests
         : PlayerDataManager_Bubble.Instance.GetSpecialCannonCount(item.ToRewardType().ToSpecialCannon()));
 
     static List<(ServerItemIndex Item, int Count)> Gains(int[] before, int price) =>
-        [.. Wallet().Select((now, i) => (Prizes[i], Count: now - before[i] + (i == 0 ? price : 0))).Where(gain => gain.Count != 0)];
+        [.. Wallet().Select((now, i) => (Prizes[i], Count: now - before[i] + (i == 0 ? price : 0)))
+            .Where(gain => gain.Count != 0)];
 
     static Node SlotUnderPointer(Node wheel)
     {

@@ -42,6 +42,6 @@ public abstract class BaseLobbyIcon : Component
         Kit.Pressable(new Node("Medallion",
             Image.Of("ui/round_navy").Sized(128).At(0, 11),
             picture.At(0, 14),
-            objTime = Kit.Frame("ui/pill", 160, 52, txtTimer = Kit.Heading(132, 29)).Scaled(0.8f).At(0, -52)).Sized(136, 150), Click)
-            .Named($"Click{GetType().Name}"));
+            objTime = Kit.Frame("ui/pill", 160, 52, txtTimer = Kit.Heading(132, 29)).Scaled(0.8f).At(0, -52))
+            .Sized(136, 150), Click).Named($"Click{GetType().Name}"));
 }

@@ -46,7 +46,8 @@ public sealed partial class PopupRewardItems : Popup
         // Freedom from ads is the one reward that has no item code, and no amount either.
         (ImageRewardItem[index].Sprite, TextRewardValue[index].Value) = item_index == ServerItemIndex.None
             ? (SpriteManager.Instance.itemSprite.adsFree, new RewardData(RewardType.NoAds, value).GetRewardName())
-            : (UIManager.Instance.GetServerRewardItemTypeSprite(item_index), PlayerDataManager.GetRewardCountValue(item_index, value));
+            : (UIManager.Instance.GetServerRewardItemTypeSprite(item_index),
+                PlayerDataManager.GetRewardCountValue(item_index, value));
     }
 
     public void OnPressClaim() => OnEventClose();

@@ -32,7 +32,7 @@ public sealed partial class PopupDailyBonus
         new(Rainbow, 1, prob: 2),
     ];
 
-    /// <summary>Dealt to a table's coin slots from the last one back, and so ordered that bigger prizes get bigger piles.</summary>
+    /// <summary>Dealt to a table's coin slots from the last one back, which gives bigger prizes bigger piles.</summary>
     static readonly string[] ImageCoinItems =
         ["shop/coins_4", "shop/coins_2", "shop/coins_3", "shop/coins_1", "shop/coins_2", "shop/coins_5"];
 

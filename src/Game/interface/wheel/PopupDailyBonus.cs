@@ -63,7 +63,7 @@ public sealed partial class PopupDailyBonus : Popup
         UIManager.holdOnUpdateCoin = false;
     }
 
-    /// <summary>Saves the price, the prize and the day's receipt together, so that quitting neither loses nor repeats a spin.</summary>
+    /// <summary>Saves price, prize and the day's receipt together, so that quitting neither loses nor repeats a spin.</summary>
     static void Settle(dailySpinItemData prize, bool spinByCoin)
     {
         using var transaction = Settings.Transaction();

@@ -9,7 +9,7 @@ public abstract class PopupSteps : Popup
     {
         const float Pitch = 204;
         var left = (1 - pictures.Length) * Pitch / 2;
-        ObjSteps = [.. pictures.Select((art, i) => Kit.Inset(144, 144, Kit.Icon(art, 108)).Named("Step").At(left + i * Pitch, 0))];
+        ObjSteps = [.. pictures.Select((art, i) => Kit.Inset(144, 144, Kit.Icon(art, 108)).At(left + i * Pitch, 0))];
         ObjArrows = [.. ObjSteps.Skip(1).Select(step => Kit.Icon("icons/arrow_right", 52).Tinted(Palette.Teal)
             .At(step.Position.X - Pitch / 2, 0).Node)];
         return Kit.Dialog(width: 650, height: 560,

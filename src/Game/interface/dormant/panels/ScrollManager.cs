@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>A strip of pages side by side, each as wide as this node. Let go after a drag, it glides to the chosen page.</summary>
+/// <summary>A strip of pages, each as wide as this node. Let go after a drag, it glides to the chosen page.</summary>
 /// <param name="center">Two markers: the page nearest to one of them is chosen. Which one depends on the way of the drag.</param>
 /// <param name="bottomBtn">For each page, the marker that shows it is the chosen one.</param>
 /// <param name="lineList">Up to three dividers of the tab bar, which make room for the chosen tab.</param>
