@@ -20,11 +20,11 @@ public sealed partial class PopupEpisodeCompleteReward
         var burst = Confetti.Burst().At(0, GiftY + 60);
 
         popup.cg = new Node("Content", rays, friends, gift, burst, heading,
-            popup.txtTapToOpen = Kit.Heading(620, 40).Says("EPISODE_REWARD_TAP").At(0, -540).Pulsing(0.06f).Hidden()).Stretched();
+            popup.txtTapToOpen = Kit.Heading(620, 52).Says("EPISODE_REWARD_TAP").At(0, 40).Pulsing(0.06f).Hidden()).Stretched();
         for (var i = 0; i < PlacePosition.Length; i++)
             popup.cg.Holding(Item(popup));
 
-        popup.objDimd = new ColorFill().Tinted(Palette.Night.WithAlpha(0.45f)).Stretched();
+        popup.objDimd = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched();
         popup.animReward = popup.cg.Add(new Animator(
             new Clip(GiftOpen, 1)
                 .Alpha(popup.objDimd, (0, 0), (0.3f, 1))

@@ -5,7 +5,7 @@ namespace OrbitShore.Game;
 /// <summary>A card for each episode and one for those to come, side by side. The one in the middle is the largest.</summary>
 public sealed class EpisodeCarousel : Component
 {
-    const float Pitch = 510, SideScale = 0.84f, DotPitch = 34;
+    const float Pitch = 510, SideScale = 0.84f, DotPitch = 42;
 
     /// <summary>By episode; the coming-soon card is under 0.</summary>
     public readonly Dictionary<int, EpisodeListItem> dicItems = [];
@@ -20,7 +20,7 @@ public sealed class EpisodeCarousel : Component
     {
         // The view is one card wide, so that each card rests in its middle. The neighbours reach out on both sides.
         scrollSnap.Content = cards.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        this.Holding(scrollSnap.Sized(Pitch, EpisodeListItem.Height).Holding(cards), dots.At(0, -EpisodeListItem.Height / 2 - 44));
+        this.Holding(scrollSnap.Sized(Pitch, EpisodeListItem.Height).Holding(cards), dots.At(0, -EpisodeListItem.Height / 2 - 32));
     }
 
     public void Build()
@@ -53,7 +53,7 @@ public sealed class EpisodeCarousel : Component
     EpisodeListItem AddCard(int episode)
     {
         var panel = dicItems.Count;
-        dots.Holding(Kit.Icon("icons/star", 34).At(DotPitch * panel, 0));
+        dots.Holding(Kit.Icon("icons/star", 40).At(DotPitch * panel, 0));
         return dicItems[episode] = EpisodeListItem.Template.Spawn(cards)
             .At(Anchor.Left, Pitch * (panel + 0.5f), 0)
             .With(new Button(() => scrollSnap.GoTo(panel)));

@@ -14,7 +14,7 @@ public sealed partial class EpisodeListItem
                 card.imgBackground = Photo(),
                 card.objLock = new Node("Lock",
                     card.imgBackgroundLock = Photo().Tinted(Color.Hex("#7d82b4")),
-                    Kit.Frame("ui/round_navy", 132, 132, Kit.Icon("icons/lock", 78)).At(0, -170)),
+                    Kit.Frame("ui/round_navy", 116, 116, Kit.Icon("icons/lock", 68)).At(0, -406)),
                 card.objProgress = Kit.ProgressBar(380, out card.imgProgress).Sized(380, 46).At(0, -200)
                     .Holding(card.txtProgress = Kit.Heading(160, 30)),
                 card.objCleared = Kit.Frame("ui/button_green", 100, 104, Kit.Icon("icons/check", 70).At(0, 5))

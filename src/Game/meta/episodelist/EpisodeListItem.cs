@@ -44,7 +44,7 @@ public sealed partial class EpisodeListItem : Component
     public void SetComingSoon(Sprite picture)
     {
         txtEpisodeName.Value = "Coming Soon";
-        imgBackgroundLock.Sprite = picture;
+        imgBackgroundLock.Tinted(Color.White).Sprite = picture;
         objLock.Active = true;
         objProgress.Active = objCleared.Active = objNumber.Active = ButtonEnter.Active = false;
     }
@@ -55,18 +55,8 @@ public sealed partial class EpisodeListItem : Component
         if (episodeNo == Player.PlayingEpisodeNo)
             PopupManager.Instance.Close();
         else if (episodeNo > ServerDataTable.MAX_EPISODE)
-            Run(new EpisodeDownload(episodeNo, txtButton).Press(Enter));
+            DownloadAndEnter();
         else
             Manager.LookPrevEpisode(episodeNo);
-    }
-
-    /// <summary>Shows an episode from outside the regular order, without moving the player on.</summary>
-    bool Enter(Bundle bundle)
-    {
-        if (!Manager.ShowAndKeep(episodeNo, bundle))
-            return false;
-        Player.PlayingEpisodeNo = episodeNo;
-        PopupManager.Instance.Close();
-        return true;
     }
 }

@@ -8,9 +8,9 @@ public sealed class PopupEpisodeList : Popup
     readonly EpisodeCarousel carousel = new();
 
     public static Node Layout(PopupEpisodeList popup) => new Node("View",
-        popup.carousel.At(0, -40),
-        Kit.Title("EPISODE_LIST_TITLE").At(Anchor.Center, 0, 470),
-        Kit.CloseButton(popup).At(Anchor.Center, 292, 474));
+        popup.carousel.At(0, -4),
+        Kit.Title("LOBBY_EPISODES").At(Anchor.Center, 0, 492),
+        Kit.CloseButton(popup).At(Anchor.Center, 292, 496));
 
     /// <summary>While the player looks at a past room, the back key is meant for that.</summary>
     public override void OnEventClose()

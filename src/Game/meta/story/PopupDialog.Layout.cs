@@ -3,6 +3,7 @@ namespace OrbitShore.Game.QVBuildUp;
 public sealed partial class PopupDialog
 {
     const float BarHeight = 120, BoxY = 84, BoxHeight = 236, NamePlateX = 172, SkipButtonY = -26;
+    const float FriendY = 10, FriendScale = 1.22f, ClientY = 280, ClientScale = 1.08f;
 
     static Vector2 Flat => new(1, 0);
 
@@ -13,12 +14,12 @@ public sealed partial class PopupDialog
         // The two friends are drawn looking right and the clients looking left; everyone is turned to face the room.
         return new Node("Stage",
             popup.ObjBlocker = new Button(popup.OnTouchThis).Named(nameof(OnTouchThis)).Stretched(),
-            (popup.PosMainChar1LeftPos = Stand(isLeft: true, y: -130, new(1.42f, 1.42f))).Node,
-            (popup.PosMainChar1RightPos = Stand(isLeft: false, y: -130, new(-1.42f, 1.42f))).Node,
-            (popup.PosMainChar2LeftPos = Stand(isLeft: true, y: -130, new(1.42f, 1.42f))).Node,
-            (popup.PosMainChar2RightPos = Stand(isLeft: false, y: -130, new(-1.42f, 1.42f))).Node,
-            (popup.PosClientLeftPos = Stand(isLeft: true, y: 275, new(-1.1f, 1.1f))).Node,
-            (popup.PosClientRightPos = Stand(isLeft: false, y: 275, new(1.1f, 1.1f))).Node,
+            (popup.PosMainChar1LeftPos = Stand(isLeft: true, FriendY, new(FriendScale))).Node,
+            (popup.PosMainChar1RightPos = Stand(isLeft: false, FriendY, new(-FriendScale, FriendScale))).Node,
+            (popup.PosMainChar2LeftPos = Stand(isLeft: true, FriendY, new(FriendScale))).Node,
+            (popup.PosMainChar2RightPos = Stand(isLeft: false, FriendY, new(-FriendScale, FriendScale))).Node,
+            (popup.PosClientLeftPos = Stand(isLeft: true, ClientY, new(-ClientScale, ClientScale))).Node,
+            (popup.PosClientRightPos = Stand(isLeft: false, ClientY, new(ClientScale))).Node,
             popup.CinematicBlindTop = Blind(edge: 1),
             popup.CinematicBlindBottom = Blind(edge: 0),
             popup.TextTouchToSkip = Kit.Body(640, 44, 26).Tinted(Palette.Cream).Says("DIALOG_TOUCH_TO_SKIP")
@@ -29,7 +30,7 @@ public sealed partial class PopupDialog
     }
 
     static Holder Stand(bool isLeft, float y, Vector2 scale) => new(
-        new Node("Speaker").At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? 225 : -225, y)
+        new Node("Speaker").At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? 235 : -235, y)
             .Scaled(scale.X, scale.Y).Hidden(),
         isLeft);
 

@@ -9,7 +9,7 @@ public sealed partial class PopupBuildUpTask
         (popup.DistanceY, popup.StartPosition) = (new(0, 152), new(0, 152));
         popup.trTaskParent = new Node("Rows").At(0, -78);
         for (var place = 0; place < 3; place++)
-            popup.trTaskParent.Holding(Kit.Inset(TaskListItem.Width - 8, TaskListItem.Height - 8).At(0, popup.RowPosition(place).Y).Faded(0.55f));
+            popup.trTaskParent.Holding(EmptySlot().At(0, popup.RowPosition(place).Y));
 
         return new Node("View", popup.panel = new Node("Panel",
             new MainCharInPopup { MainCharNo = 1, Expression = "NORMAL" }.At(-128, 150).Scaled(0.78f),
@@ -22,4 +22,6 @@ public sealed partial class PopupBuildUpTask
                 popup.trTaskParent,
                 Kit.CloseButton(popup))).At(0, -120));
     }
+
+    static Node EmptySlot() => Kit.Inset(TaskListItem.Width - 8, TaskListItem.Height - 8).Faded(0.55f);
 }

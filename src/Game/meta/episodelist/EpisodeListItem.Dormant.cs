@@ -1,0 +1,14 @@
+namespace OrbitShore.Game;
+
+public sealed partial class EpisodeListItem
+{
+    /// <summary>Downloads and shows an episode from outside the regular order, without moving the player on.</summary>
+    void DownloadAndEnter() => Run(new EpisodeDownload(episodeNo, txtButton).Press(bundle =>
+    {
+        if (!Manager.ShowAndKeep(episodeNo, bundle))
+            return false;
+        Player.PlayingEpisodeNo = episodeNo;
+        PopupManager.Instance.Close();
+        return true;
+    }));
+}

@@ -1,0 +1,23 @@
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public sealed partial class TestGame
+{
+    public int Stars => PlayerDataManager.Instance.SoftCoin;
+
+    /// <summary>The furthest episode that the player has opened.</summary>
+    public int Episode => PlayerDataManager.Instance.CurrentEpisodeNo;
+
+    public Belongings Belongings => new(PlayerDataManager.Instance.Coin,
+        BallsOf(SpecialCannonType.Bomb), BallsOf(SpecialCannonType.Rainbow),
+        BallsOf(SpecialCannonType.Thunder), BallsOf(SpecialCannonType.Shoot));
+
+    static int BallsOf(SpecialCannonType type) => PlayerDataManager_Bubble.Instance.GetSpecialCannonCount(type);
+}
+
+/// <summary>The player's coins and special balls.</summary>
+public sealed record Belongings(int Coins, int Bombs, int Rainbows, int Thunders, int Shoots)
+{
+    public Belongings WithEpisodeReward() => new(Coins + 50, Bombs + 1, Rainbows + 1, Thunders + 1, Shoots + 1);
+}
