@@ -35,7 +35,7 @@ public sealed class DialogueTests
 
         game.Run(0.51f);
         Assert.Equal("The Orbit S", dialogue.TypedText);
-        Assert.Contains(dialogue.Node.GetAll<Text>(), text => text.VisibleCharacters == 11 && text.Value == Kit.TextOf("EP1_0_1"));
+        Assert.Equal(11, dialogue.Node.GetAll<Text>().Single(text => text.Value == Kit.TextOf("EP1_0_1")).VisibleCharacters);
     }
 
     [Fact]

@@ -16,7 +16,12 @@ public sealed class EpisodeListTests
 
         var cards = PopupManager.Instance.CurrentPopup!.Node.GetAll<EpisodeListItem>();
         Assert.Equal(
-            ["Episode 1|The Front Parlour|Visit", "25%|Episode 2|The Galley Kitchen|Enter", "Episode 3|The Attic Bedroom", "Coming Soon"],
+            [
+                "Episode 1|The Front Parlour|Visit",
+                "25%|Episode 2|The Galley Kitchen|Enter",
+                "Episode 3|The Attic Bedroom",
+                "Coming Soon",
+            ],
             cards.Select(card => string.Join('|', card.Node.GetAll<Text>().Select(text => text.Value))));
         Assert.Equal([false, false, true, true], cards.Select(card => card.Node.Find("Lock")!.Active));
     }

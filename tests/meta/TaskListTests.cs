@@ -67,7 +67,7 @@ public sealed class TaskListTests
 
         var list = Assert.IsType<PopupBuildUpTask>(PopupManager.Instance.CurrentPopup);
         Assert.Contains("25%", game.Texts());
-        Assert.Equal([3, 2, 4], list.Node.GetAll<TaskListItem>().OrderByDescending(row => row.Node.Position.Y).Select(row => row.Id));
+        Assert.Equal([3, 2, 4], list.Node.GetAll<TaskListItem>().OrderBy(row => -row.Node.Position.Y).Select(row => row.Id));
 
         game.Tap(list.Rows[2].Node.Find("OnPressTaskButton")!);
         Assert.Equal((3, 4), (game.Stars, BuildUpManager.TaskInProgress));

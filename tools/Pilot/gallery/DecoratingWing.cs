@@ -11,6 +11,11 @@ sealed class DecoratingWing : IGalleryWing
         Story("deco_story_marnie", line: 1),
         Story("deco_story_otto", line: 2),
         Story("deco_story_client", line: 6),
+        Scene("deco_story_tall", episode: 3, built: 0, seconds: 5, game =>
+        {
+            game.Resize(720, 1600);
+            BuildUpManager.Instance.CheckAndOpenDialog(0, null);
+        }),
         Scene("deco_tasks", episode: 1, built: 4, seconds: 1.5f, game => game.Tap("OnPressTask")),
         Scene("deco_tasks_paying", episode: 1, built: 4, seconds: 0.5f, game => game.PressFirstTask()),
         Scene("deco_tasks_ticked", episode: 1, built: 4, seconds: 1, game =>
@@ -24,9 +29,11 @@ sealed class DecoratingWing : IGalleryWing
             game.Run(1.2f);
             game.Tap("OnPressAcceptReward");
         }, isFinished: false),
-        Scene("deco_complete", episode: 1, built: AllObjects, seconds: 1.8f, _ => PopupManager.Instance.Open(PopupType.PopupEpisodeComplete)),
+        Scene("deco_complete", episode: 1, built: AllObjects, seconds: 1.8f,
+            _ => PopupManager.Instance.Open(PopupType.PopupEpisodeComplete)),
         Scene("deco_episodes", episode: 2, built: 5, seconds: 1.5f, game => game.Tap("OnPressEpisode")),
         Episodes("deco_episodes_cleared", notches: 1),
+        Episodes("deco_episodes_locked", notches: -2),
         Episodes("deco_episodes_last", notches: -9),
         Scene("deco_unlock", episode: 1, built: AllObjects, seconds: 1.5f, game => game.Tap("OnPressTask")),
         Scene("deco_unlock_none", episode: 5, built: AllObjects, seconds: 1.5f, game => game.Tap("OnPressTask")),
@@ -51,7 +58,8 @@ sealed class DecoratingWing : IGalleryWing
         game.TurnWheel(Screen.Size / 2, notches);
     });
 
-    static Exhibit Scene(string name, int episode, int built, float seconds, Action<WindowlessGame> act, bool isFinished = true) =>
+    static Exhibit Scene(
+        string name, int episode, int built, float seconds, Action<WindowlessGame> act, bool isFinished = true) =>
         new(name, game =>
         {
             game.ReachLobby();

@@ -20,7 +20,9 @@ public sealed class EpisodeCarousel : Component
     {
         // The view is one card wide, so that each card rests in its middle. The neighbours reach out on both sides.
         scrollSnap.Content = cards.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        this.Holding(scrollSnap.Sized(Pitch, EpisodeListItem.Height).Holding(cards), dots.At(0, -EpisodeListItem.Height / 2 - 32));
+        this.Holding(
+            scrollSnap.Sized(Pitch, EpisodeListItem.Height).Holding(cards),
+            dots.At(0, -EpisodeListItem.Height / 2 - 32));
     }
 
     public void Build()

@@ -2,7 +2,7 @@ using OrbitShore.Game.QVBuildUp;
 
 namespace OrbitShore.Game;
 
-/// <summary>What a button does for an episode that comes from the server: one press downloads it, and another enters it.</summary>
+/// <summary>The button of an episode from the server: one press downloads it, and another enters it.</summary>
 sealed class EpisodeDownload(int episodeNo, Text caption)
 {
     bool isFetched;

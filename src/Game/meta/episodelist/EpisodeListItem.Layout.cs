@@ -19,9 +19,11 @@ public sealed partial class EpisodeListItem
                     .Holding(card.txtProgress = Kit.Heading(160, 30)),
                 card.objCleared = Kit.Frame("ui/button_green", 100, 104, Kit.Icon("icons/check", 70).At(0, 5))
                     .At(Anchor.BottomRight, -62, 66).Turned(-8)).At(0, 110),
-            card.objNumber = Kit.Frame("ui/pill", 250, 58, card.txtEpisodeNo = Kit.Heading(210, 32).At(0, 1)).At(Anchor.Top, 0, -14),
+            card.objNumber = Kit.Frame("ui/pill", 250, 58, card.txtEpisodeNo = Kit.Heading(210, 32).At(0, 1))
+                .At(Anchor.Top, 0, -14),
             card.txtEpisodeName = Kit.Label(440, 40).At(0, -192),
-            card.ButtonEnter = Kit.Button(Tone.Primary, card.txtButton = Kit.Caption(), card.OnPressEnter, width: 320).At(0, -298)));
+            card.ButtonEnter = Kit.Button(Tone.Primary, card.txtButton = Kit.Caption(), card.OnPressEnter, width: 320)
+                .At(0, -298)));
     }
 
     static Image Photo() => new Image { Fit = ImageFit.Cover }.Sized(424, 477);

@@ -47,7 +47,8 @@ public sealed partial class PopupEpisodeOpen : Popup
         var isAtHand = nextEpisodeId <= ServerDataTable.MAX_LOCAL_EPISODE || download.IsCached;
         state = isAtHand ? eEpisodeButtonState.UNLOCK : eEpisodeButtonState.DOWNLOAD;
         BuildUpManager.Instance.LoadEpisodeImage(imgbg, nextEpisodeId, DownloadEpisodeImageType.TitleImage);
-        Show($"{Kit.TextOf("LOBBY_EPISODE_PREFIX")}{nextEpisodeId}", row.key, isAtHand ? "EPISODE_OPEN_BUTTON" : "BUTTON_DOWNLOAD");
+        Show($"{Kit.TextOf("LOBBY_EPISODE_PREFIX")}{nextEpisodeId}", row.key,
+            isAtHand ? "EPISODE_OPEN_BUTTON" : "BUTTON_DOWNLOAD");
     }
 
     void Show(string title, string nameKey, string buttonKey)

@@ -26,7 +26,8 @@ public sealed partial class PopupDialog
                 .At(Anchor.Bottom, 0, 42).Faded(0),
             popup.ObjDialog = Box(popup).At(Anchor.Bottom, 0, BoxY).Hidden(),
             popup.ObjSkipButton = Kit.Button(Tone.Secondary, "icons/skip", Kit.Caption().Says("DIALOG_SKIP"),
-                popup.OnPressSkipButton, width: 210, height: 72).Pivoted(Anchor.TopRight).At(Anchor.TopRight, -20, 76)).Stretched();
+                popup.OnPressSkipButton, width: 210, height: 72)
+                .Pivoted(Anchor.TopRight).At(Anchor.TopRight, -20, 76)).Stretched();
     }
 
     static Holder Stand(bool isLeft, float y, Vector2 scale) => new(

@@ -16,8 +16,8 @@ public sealed partial class PopupBuildUpTask
         Settings.Flush();
         yield return Wait.Seconds(0.7f);
 
-        var progress = Manager.GetEpisodeProgress(0);
-        this.Count(Manager.GetEpisodeProgress(-1), progress, 0.2f, percent => ShowProgress((int)percent), Ease.InCubic).Unscaled();
+        var (before, after) = (Manager.GetEpisodeProgress(-1), Manager.GetEpisodeProgress(0));
+        this.Count(before, after, 0.2f, percent => ShowProgress((int)percent), Ease.InCubic).Unscaled();
         finished?.PlayCompleteMotion();
         Manager.Dispatcher(eBuildEventType.BuildComplete);
         yield return Wait.Seconds(0.7f);

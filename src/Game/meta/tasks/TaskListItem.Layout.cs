@@ -10,7 +10,8 @@ public sealed partial class TaskListItem
     {
         var sparks = new ParticleEmitter("fx/spark")
         {
-            PlayOnEnable = false, Burst = 14, Color = Palette.Gold, Speed = (160, 380), Drag = 3, Size = (22, 40), EndScale = 0.3f,
+            PlayOnEnable = false, Burst = 14, Color = Palette.Gold,
+            Speed = (160, 380), Drag = 3, Size = (22, 40), EndScale = 0.3f,
         };
         var card = Kit.Card(Width, Height,
             Kit.Inset(116, 112, row.imgIcon = Kit.Picture(96, 92)).At(Anchor.Left, 72, 3),

@@ -50,7 +50,8 @@ public sealed partial class TaskListItem : Component
     public void MotionCreate(float delay) => this.ScaleTo(1, 0.3f).Delayed(delay);
 
     /// <summary>The price shrinks away when the last of its stars has landed.</summary>
-    public void MotionHit(float duration, int count, float delay) => objTask.ScaleTo(0, 0.2f).Delayed(duration + count * delay + 0.15f);
+    public void MotionHit(float duration, int count, float delay) =>
+        objTask.ScaleTo(0, 0.2f).Delayed(duration + count * delay + 0.15f);
 
     public void MotionComplete(Action<int>? callback) => this.ScaleTo(0, 0.3f).Then(() => callback?.Invoke(Id));
 
