@@ -87,8 +87,8 @@ public class BoardTests
             var stage = Generated(seed: 5, rows: 30, density: 1);
             stage.bubbles[27][6] = stage.bubbles[22][7] = new Bubble_Bomb();
             stage.bubbles[24][6] = new Bubble_Chain(BubbleColor.Red);
-            using var game = TestGame.InLevel(stage, () =>
-                PlayerDataManager_Bubble.Instance.AddSpecialCannon(SpecialCannonType.Shoot, 1));
+            using var game = TestGame.InLevel(stage,
+                () => PlayerDataManager_Bubble.Instance.AddSpecialCannon(SpecialCannonType.Shoot, 1));
             game.Tap("ShootButton");
             game.Fire(81);
             while (!game.Cannon.isCannonTurn)
@@ -119,8 +119,8 @@ public class BoardTests
     static StageData Generated(int seed, int rows, float density)
     {
         var random = new Random(seed);
-        var cells = Enumerable.Range(0, rows * 11).Select(i =>
-            i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
+        var cells = Enumerable.Range(0, rows * 11)
+            .Select(i => i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
         return TestGame.Stage(string.Join('/', cells.Chunk(11).Select(row => string.Join(',', row))));
     }
 }

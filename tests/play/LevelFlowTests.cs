@@ -57,8 +57,8 @@ public class LevelFlowTests
     {
         using var game = TestGame.InLevel(TestGame.Stage("R", shots: 20), () => Record.userData.startItemData = new()
         {
-            moveCount =
-                1, chargeItemCount = 2, ranItemCount = 3, isMoveItemSelet = true, isChargeItemSelet = true, isRanItemSelet = true,
+            moveCount = 1, chargeItemCount = 2, ranItemCount = 3,
+            isMoveItemSelet = true, isChargeItemSelet = true, isRanItemSelet = true,
         });
         game.Run(1);
         Assert.True(game.Cannon.IsNextCannonBonus());

@@ -40,8 +40,8 @@ public class LevelTextTests
     public void A_bad_row_says_what_is_wrong_and_leaves_the_record_alone(string json, string complaint)
     {
         var stage = new StageData(7);
-        var error = Assert.Throws<FormatException>(() =>
-            StageDataConverter.ConvertPacketToStageData(Json.Read<SpecStageData>(json), stage));
+        var error = Assert.Throws<FormatException>(
+            () => StageDataConverter.ConvertPacketToStageData(Json.Read<SpecStageData>(json), stage));
         Assert.Contains(complaint, error.Message);
         Assert.Equal(Json.Write(new SpecStageData(new StageData(7))), Json.Write(new SpecStageData(stage)));
     }
@@ -78,7 +78,7 @@ public class LevelTextTests
         var stage = TestGame.Stage(map);
         var proportion = new StageData(new SpecStageData { cluster_proportion = weights }).clusterProportion;
         BubbleClustering.ClusterBoard(stage.bubbles, proportion, stage.boardWidth, stage.boardHeight, clusters);
-        Assert.Equal(expected, string.Join(',', stage.bubbles.Occupied().Select(cell =>
-            StageDataConverter.BubbleToString(cell.Content))));
+        Assert.Equal(expected,
+            string.Join(',', stage.bubbles.Occupied().Select(cell => StageDataConverter.BubbleToString(cell.Content))));
     }
 }

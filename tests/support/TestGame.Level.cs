@@ -41,8 +41,8 @@ public sealed partial class TestGame
             board_height = rows.Length,
             cannon_count = shots,
             first_cannon_color = $"[{balls}]",
-            map_data = string.Join(',', cells.Select(cell =>
-                cell == "" || StageDataConverter.StringToBubble(cell) is not null ? cell : $"N:{cell}")),
+            map_data = string.Join(',',
+                cells.Select(cell => cell == "" || StageDataConverter.StringToBubble(cell) is not null ? cell : $"N:{cell}")),
         });
     }
 

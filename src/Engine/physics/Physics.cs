@@ -18,8 +18,8 @@ public static class Physics
         var least = float.PositiveInfinity;
         foreach (var collider in Running.Value)
         {
-            if ((mask >> collider.Node.Layer & 1) != 0 && collider.Meets(origin, radius, direction,
-                out var distance) && distance < least)
+            if ((mask >> collider.Node.Layer & 1) != 0
+                && collider.Meets(origin, radius, direction, out var distance) && distance < least)
                 (nearest, least) = (collider, distance);
         }
         return nearest is null ? null : ContactWith(nearest, origin, direction, least);

@@ -60,8 +60,8 @@ public class GameControlManager : MonoSingleton<GameControlManager>
     }
 
     public static int GetLayerMask(CannonBall cannonBall) =>
-
-                   ~(1 << PlayLayers.CannonBall | 1 << PlayLayers.LooseBubble | (cannonBall.IsStopableCannonball() ? 0 : 1 << PlayLayers.Bubble));
+        ~(1 << PlayLayers.CannonBall | 1 << PlayLayers.LooseBubble)
+        & ~(cannonBall.IsStopableCannonball() ? 0 : 1 << PlayLayers.Bubble);
 
     protected override void OnUpdate() => UpdateDeltaTouchPos();
 

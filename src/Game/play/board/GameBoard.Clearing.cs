@@ -44,8 +44,8 @@ public partial class GameBoard
         chainCount++;
         yield return Wait.Seconds(delay);
 
-        List<Routine> rings = [.. list.Order().GroupBy(cell =>
-            cell.depth).Select(ring => Run(ClearDelay(ring, clearPeriod * ring.Key)))];
+        List<Routine> rings =
+            [.. list.Order().GroupBy(cell => cell.depth).Select(ring => Run(ClearDelay(ring, clearPeriod * ring.Key)))];
         foreach (var ring in rings)
             yield return ring.Finished;
 

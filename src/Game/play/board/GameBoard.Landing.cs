@@ -59,8 +59,8 @@ public partial class GameBoard
             GetBubble(next)?.bubble.CanChainBubble(originBubble, GetBubble(from.pos)?.bubble, from.depth + 1) == true);
 
     bool CanLand(BubblePos pos) =>
-        pos.x >= 0 && pos.x < boardWidth && !IsBubbleFilledPos(
-            pos) && (pos.y == 0 || pos.GetNearPosList().Exists(IsBubbleFilledPos));
+        pos.x >= 0 && pos.x < boardWidth && !IsBubbleFilledPos(pos)
+            && (pos.y == 0 || pos.GetNearPosList().Exists(IsBubbleFilledPos));
 
     /// <summary>A rainbow ball tries each colour in turn, so that one colour's group doesn't lead on into another's.</summary>
     bool Match(BubblePos pos, Bubble landed)

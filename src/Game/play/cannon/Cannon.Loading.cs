@@ -28,8 +28,8 @@ public sealed partial class Cannon
             return first;
 
         var inScreen = Board.GetColorListInScreen();
-        var drawn = BubbleColors.Draw(cannonProportion.Where(entry =>
-            entry.Key != forbiddenColor && inScreen.Contains(entry.Key)));
+        var drawn = BubbleColors.Draw(
+            cannonProportion.Where(entry => entry.Key != forbiddenColor && inScreen.Contains(entry.Key)));
         return CannonFactory.GetNormalCannon(drawn ?? (inScreen.Count > 0 ? Dice.Pick(inScreen) : BubbleColor.Red));
     }
 

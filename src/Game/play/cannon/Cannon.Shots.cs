@@ -6,8 +6,8 @@ public sealed partial class Cannon
 
     readonly Template<FinaleBubble> finaleBubblePrefab = FinaleBubble.Template;
     readonly Template<Image> cannonBallPrefab_Img = new("AddedShot", () => new Image().Sized(44));
-    readonly Sprite?[] ballSprite = [.. BubbleColors.Play.Select(color =>
-        CannonFactory.GetNormalCannon(color).GetCannonSprite())];
+    readonly Sprite?[] ballSprite =
+        [.. BubbleColors.Play.Select(color => CannonFactory.GetNormalCannon(color).GetCannonSprite())];
     Routine? addingShots;
 
     /// <summary>Bought shots are still leaving the more-shots icon.</summary>

@@ -6,8 +6,8 @@ public sealed partial class GameManager_Normal
 
     /// <summary>What the random item can be, and the weight of each.</summary>
     static readonly (SpecialCannonType Type, int Weight)[] startItemProd =
-        [(SpecialCannonType.Bomb, 50), (SpecialCannonType.Thunder, 10), (SpecialCannonType.Rainbow, 35),
-            (SpecialCannonType.Shoot, 5)];
+        [(SpecialCannonType.Bomb, 50), (SpecialCannonType.Thunder, 10),
+         (SpecialCannonType.Rainbow, 35), (SpecialCannonType.Shoot, 5)];
 
     public Node imgParent = null!;
 

@@ -89,8 +89,8 @@ public sealed partial class GameManager_Normal : GameManager
     }
 
     public void OpenResultPopup() =>
-        PopupManager.Instance.Open<PopupGameClear>(
-            PopupType.PopupGameClear).InitPopup(currentStageData is { isGiftBoxStage: true });
+        PopupManager.Instance.Open<PopupGameClear>(PopupType.PopupGameClear)
+            .InitPopup(currentStageData is { isGiftBoxStage: true });
 
     public void OpenClearBonusPopup() => OpenResultPopup();
 

@@ -16,14 +16,16 @@ public static partial class Effects
     /// <summary>Plays around a special-ball button whose gauge is full.</summary>
     public static Node Charged() => new("Charged",
         new Shimmer("fx/guide_halo", 0.9f) { Low = 0.85f, Color = Gold }.Sized(176),
-        new ParticleEmitter("fx/spark") { Rate =
-            12, Radius = 46, Speed = (20, 60), Size = (16, 30), FadeIn = 0.2f, Color = Gold });
+        new ParticleEmitter("fx/spark")
+        {
+            Rate = 12, Radius = 46, Speed = (20, 60), Size = (16, 30), FadeIn = 0.2f, Color = Gold,
+        });
 
     static Shimmer Aura(Color color) => new Shimmer("fx/guide_halo", 1.4f) { Low = 0.9f, Color = color }.Sized(104);
 
     static ParticleEmitter Twinkles(string art, params Color[] colors) => new(art)
     {
-        Rate =
-            14, Radius = 30, Speed = (30, 70), Life = 0.5f, Size = (12, 20), Rotation = (-30, 30), FadeIn = 0.2f, Colors = colors,
+        Rate = 14, Radius = 30, Speed = (30, 70), Life = 0.5f, Size = (12, 20), Rotation = (-30, 30), FadeIn = 0.2f,
+     Colors = colors,
     };
 }

@@ -25,8 +25,8 @@ public static partial class Effects
         },
         new ParticleEmitter("fx/confetti")
         {
-            Burst =
-                26, Speed = (300, 1000), Drag = 2.6f, Gravity = 700, Life = (1.2f, 1.7f), Size = (20, 30), Rotation = (0, 360),
+            Burst = 26, Speed = (300, 1000), Drag = 2.6f, Gravity = 700, Life = (1.2f, 1.7f), Size = (20, 30),
+    Rotation = (0, 360),
             Spin = (-500, 500), FadeOut = 0.25f, Colors = Rainbow,
         },
     ]);
@@ -48,8 +48,10 @@ public static partial class Effects
         new(art) { Burst = 1, Life = life, Size = size * 0.6f, EndScale = 1 / 0.6f, FadeOut = 0.8f, Color = color };
 
     static ParticleEmitter Ring(float size, float growth, Color color, float life) =>
-        new("fx/ring") { Burst =
-            1, Life = life, Size = size, EndScale = growth, ScaleEase = Ease.OutCubic, FadeOut = 0.7f, Color = color };
+        new("fx/ring")
+        {
+            Burst = 1, Life = life, Size = size, EndScale = growth, ScaleEase = Ease.OutCubic, FadeOut = 0.7f, Color = color,
+        };
 
     static ParticleEmitter Droplets(int count, params Color[] colors) => new("fx/droplet")
     {

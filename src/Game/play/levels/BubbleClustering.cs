@@ -25,8 +25,8 @@ public sealed partial class BubbleClustering
         List<List<Bubble?>> rows, OrderedDictionary<BubbleColor, int> clusterProportion, int width, int height, int clusterCount)
     {
         List<ClusterPoint> points =
-            [.. rows.Occupied().Where(cell =>
-                cell.Content.color == BubbleColor.Random).Select(cell => new ClusterPoint(cell.Pos))];
+            [.. rows.Occupied().Where(cell => cell.Content.color == BubbleColor.Random)
+                .Select(cell => new ClusterPoint(cell.Pos))];
         if (points.Count == 0)
             return;
 
@@ -69,8 +69,8 @@ public sealed partial class BubbleClustering
 
         GetExcludeColor();
         foreach (var center in centers)
-            center.color = BubbleColors.Draw(weights.Where(entry =>
-                center.Allows(entry.Key))) ?? BubbleColors.Draw(weights) ?? BubbleColor.Red;
+            center.color = BubbleColors.Draw(weights.Where(entry => center.Allows(entry.Key)))
+                ?? BubbleColors.Draw(weights) ?? BubbleColor.Red;
 
         foreach (var point in points.OrderBy(point => point.clusterIndex))
         {

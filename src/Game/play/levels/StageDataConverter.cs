@@ -37,8 +37,8 @@ public static class StageDataConverter
         stageData.starScore = [source.star_score_1, source.star_score_2, source.star_score_3];
         stageData.cannonProportion = cannonProportion;
         stageData.clusterProportion = clusterProportion;
-        stageData.firstCannonColor = [.. ReadList(source.first_cannon_color).Select(StringToColor).Where(color =>
-            color != BubbleColor.Null)];
+        stageData.firstCannonColor =
+            [.. ReadList(source.first_cannon_color).Select(StringToColor).Where(color => color != BubbleColor.Null)];
         stageData.bubbles = bubbles;
     }
 

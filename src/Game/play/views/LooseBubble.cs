@@ -11,8 +11,8 @@ public abstract class LooseBubble : BubbleSized
     readonly BubbleImage bubbleImage = new();
 
     protected LooseBubble(float gravity) =>
-        this.Sized(BubbleImage.Size).OnLayer(PlayLayers.LooseBubble).With(rigid =
-            new() { Gravity = gravity }).Holding(bubbleImage);
+        this.Sized(BubbleImage.Size).OnLayer(PlayLayers.LooseBubble)
+            .With(rigid = new() { Gravity = gravity }).Holding(bubbleImage);
 
     public Bubble bubble { get; private set; } = null!;
 
@@ -33,8 +33,9 @@ public abstract class LooseBubble : BubbleSized
 
     IEnumerable<Wait> DropCoroutine()
     {
-        yield return bubble.IsPlayDropAnimation(
-            ) ? Wait.Seconds(dropTime + Dice.Range(-DropTimeSpread, DropTimeSpread)) : Wait.NextFrame;
+        yield return bubble.IsPlayDropAnimation()
+            ? Wait.Seconds(dropTime + Dice.Range(-DropTimeSpread, DropTimeSpread))
+            : Wait.NextFrame;
         GameManager.Instance.AddScore(Worth, bubble.color, RT.WorldPosition);
         PlayBurstSound();
         Effects.Show(bubble.GetBubblePangEffect(), RT.Parent!, RT.WorldPosition);
