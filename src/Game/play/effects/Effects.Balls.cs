@@ -26,6 +26,6 @@ public static partial class Effects
     static ParticleEmitter Twinkles(string art, params Color[] colors) => new(art)
     {
         Rate = 14, Radius = 30, Speed = (30, 70), Life = 0.5f, Size = (12, 20), Rotation = (-30, 30), FadeIn = 0.2f,
-     Colors = colors,
+        Colors = colors,
     };
 }

@@ -8,8 +8,7 @@ public static partial class Effects
         new ParticleEmitter("fx/swirl")
         {
             Burst = 1, Life = Bubble_Blackhole.animationDuration, Size = 190, EndScale = 0.2f, ScaleEase = Ease.InQuad,
-         Spin = 540,
-            FadeIn = 0.2f, Color = TintOf(BubbleColor.Purple),
+            Spin = 540, FadeIn = 0.2f, Color = TintOf(BubbleColor.Purple),
         },
     ]);
 

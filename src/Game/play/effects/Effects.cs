@@ -26,8 +26,7 @@ public static partial class Effects
         new ParticleEmitter("fx/confetti")
         {
             Burst = 26, Speed = (300, 1000), Drag = 2.6f, Gravity = 700, Life = (1.2f, 1.7f), Size = (20, 30),
-    Rotation = (0, 360),
-            Spin = (-500, 500), FadeOut = 0.25f, Colors = Rainbow,
+            Rotation = (0, 360), Spin = (-500, 500), FadeOut = 0.25f, Colors = Rainbow,
         },
     ]);
 
