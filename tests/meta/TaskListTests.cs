@@ -33,6 +33,20 @@ public sealed class TaskListTests
     }
 
     [Fact]
+    public void The_price_and_the_object_are_one_write()
+    {
+        using var game = TestGame.InRoom(stars: 5);
+        Settings.Flush();
+        game.PressFirstTask();
+
+        // The store falls back on the write before the damaged one, which must hold no part of the purchase.
+        game.Data.Write("progress.dat", "torn"u8);
+        game.Restart(killed: true);
+        game.ReachLobby();
+        Assert.Equal((5, 0, BuildUpManager.NoTask), (game.Stars, Manager.GetEpisodeProgress(0), BuildUpManager.TaskInProgress));
+    }
+
+    [Fact]
     public void The_star_counter_is_let_go_when_a_purchase_is_swept_away()
     {
         using var game = TestGame.InRoom(stars: 5);
