@@ -70,6 +70,7 @@ public sealed class DialogueTests
         game.Tap("OnPressSkipButton");
         var typed = dialogue.TypedText;
         game.Run(0.4f);
+        Assert.Equal(after > 1, game.Sounds.Contains(SoundSFX.Clips[SFXIndex.EpisodeOpenDialog]));
         dialogue.OnPressSkipButton();
         game.Run(0.25f);
         Assert.Equal((PopupType.PopupNone, typed, true), (game.TopPopup, dialogue.TypedText, Input.IsOpen));
