@@ -62,9 +62,9 @@ public sealed partial class PopupBuildUpTask
             return;
         }
 
-        // Covered popups vanish at once; this one is to be seen leaving, as it doesn't come back.
+        // Covered popups vanish at once; this one lets its new rows arrive and is then seen to leave.
         MainView.Active = true;
-        ActionHide();
+        ActionHide(delay: isHide ? 0 : 0.55f);
         if (!isHide)
             Manager.Dispatcher(eBuildEventType.TaskUpdate);
     }
