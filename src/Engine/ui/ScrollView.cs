@@ -11,6 +11,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IPressHandler
     Vector2 grabbedAt;
     float offsetAtGrab, lastOffset, speed, wheelOwed;
 
+    public event Action? DragBegan;
+
     public Node Content { get; set; } = null!;
     public Axis Axis { get; set; } = Axis.Vertical;
     public bool IsDragging { get; private set; }
@@ -54,6 +56,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IPressHandler
     {
         StopMovement();
         (IsDragging, grabbedAt, offsetAtGrab, lastOffset) = (true, pointer.In(Node), Offset, Offset);
+        DragBegan?.Invoke();
     }
 
     public virtual void OnDrag(PointerEvent pointer)

@@ -3,6 +3,7 @@ namespace OrbitShore.Game;
 /// <summary>The constants of this build. Those that name the outside world come from <see cref="GameConfig"/>.</summary>
 public static class GameConfigValue
 {
+    public const string ProductName = "Orbit Shore";
     public const string amazonADKey = "";
 
     public static readonly IReadOnlyList<string> listStreamingAssetFiles = ["ep-007", "ep-009", "ep-010"];
@@ -35,6 +36,18 @@ public static class GameConfigValue
 
     public static string GeolocationKey => config.Value.GeolocationKey;
 
+    /// <summary>The address that describes the app in the second store, less the <see cref="BundleName"/> at its end.</summary>
+    public static string StoreLookupURL => config.Value.StoreLookupURL;
+
+    /// <summary>The base address of the server that takes crash reports; while it is empty, none are sent.</summary>
+    public static string CrashReportURL => config.Value.CrashReportURL;
+
+    public static string CrashReportAppID => config.Value.CrashReportAppID;
+
+    public static string CrashReportAPIKey => config.Value.CrashReportAPIKey;
+
+    public static string WebhookURL => config.Value.WebhookURL;
+
     public static string OneSignalAppID => config.Value.OneSignalAppID;
 
     public static string QVCrossPromotionAppID => config.Value.QVCrossPromotionAppID;
@@ -47,4 +60,6 @@ public static class GameConfigValue
     public static int MapVersion { get => mapVersion.Value; set => mapVersion.Value = value; }
 
     public static int MapVersionB { get => mapVersionB.Value; set => mapVersionB.Value = value; }
+
+    public static string AdNetworkID(string name) => config.Value.AdNetworkIDs.GetValueOrDefault(name) ?? "";
 }

@@ -11,8 +11,6 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     public const string KEY_SAVE_RATING = "rating";
     public const string KEY_SAVE_FORCESYNC = "ForceSync";
 
-    const string ProductName = "Orbit Shore";
-
     public int Uid;
     public string UserType = "";
     public bool IsOnSoundBGM = true;
@@ -106,8 +104,9 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     static void SetUpLocalNotifications()
     {
+        const string product = GameConfigValue.ProductName;
         if (!LocalNotifications.IsInitialized)
-            LocalNotifications.Initialize(new NotificationChannel("GameChannel", $"{ProductName} Channel", ProductName));
+            LocalNotifications.Initialize(new NotificationChannel("GameChannel", $"{product} Channel", product));
         LocalNotifications.DismissAll();
         UIManager.Instance.SetRetentionLocalNotification();
     }

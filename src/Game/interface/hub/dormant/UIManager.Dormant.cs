@@ -8,6 +8,8 @@ public sealed partial class UIManager
 
     public event EventCancelBooster? eventCancelBooster;
 
+    public MarketVersionChecker? VersionChecker { get; private set; }
+
     public Font FontDefault { get; } = Font.Bold;
 
     public static bool ContainsCountryList(string countryCode, string? countryList) =>
@@ -24,6 +26,12 @@ public sealed partial class UIManager
     public void StarterPackCloseEventAfterShopCoinButtonPress() => OpenShop(PopupType.PopupShopCoin);
 
     public void Test() { }
+
+    public void UpdateStoreVersionCheck()
+    {
+        App.Current.Root.Holding(VersionChecker = new MarketVersionChecker());
+        VersionChecker.Initialize();
+    }
 
     /// <summary>Asks a geolocation service for the player's country, unless it is stored already.</summary>
     public void CheckCountryCode()

@@ -22,3 +22,9 @@ public sealed class ResPacketLoadGameTable : ResPacketBase
 {
     public PacketDataSpecDataList? data;
 }
+
+/// <summary>For a response that can tell a refusal from a result.</summary>
+public interface IPacketBaseError
+{
+    bool IsError();
+}

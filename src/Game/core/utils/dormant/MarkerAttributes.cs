@@ -1,0 +1,10 @@
+namespace OrbitShore.Game;
+
+/// <summary>Marks an event that is passed on for another object. Nothing reads these three marks.</summary>
+public sealed class ProxyEventAttribute : Attribute;
+
+/// <summary>Marks code that scrambles a value.</summary>
+public sealed class XOREncryptAttribute : Attribute;
+
+/// <summary>Marks code that unscrambles a value.</summary>
+public sealed class XORDecryptAttribute : Attribute;

@@ -1,0 +1,21 @@
+namespace OrbitShore.Game;
+
+/// <summary>Grows its node's polygon collider once, moving each corner along the right-hand normal of the edge it begins.</summary>
+public sealed class ScalePolygonCollider2D : Component
+{
+    public float m_scale = 1;
+
+    /// <summary>The corners as they were found.</summary>
+    public IReadOnlyList<Vector2> m_path { get; private set; } = [];
+
+    protected override void OnStart()
+    {
+        var polygon = Node.Require<PolygonCollider>();
+        m_path = polygon.Path;
+        polygon.Path = [.. m_path.Select((corner, index) =>
+        {
+            var edge = m_path[(index + 1) % m_path.Count] - corner;
+            return corner + m_scale * new Vector2(edge.Y, -edge.X).Normalized();
+        })];
+    }
+}
