@@ -31,7 +31,7 @@ public sealed partial class MarketVersionChecker : Component
     static string currentVersion => GlobalSetting.ConfigData.AppVersion;
 
     [GeneratedRegex(AndroidRegex, RegexOptions.NonBacktracking)]
-    private static partial Regex VersionOnPage { get; }
+    static partial Regex VersionOnPage { get; }
 
     public void Initialize()
     {
