@@ -5,7 +5,15 @@ using OrbitShore.Server;
 var options = new ConfigurationBuilder().AddCommandLine(args).Build();
 var content = options["content"] ?? Path.Combine(AppContext.BaseDirectory, "content");
 
-await using var server = WebServer.Create(GameServer.Create(content), options["urls"] ?? "http://127.0.0.1:5080");
+var router = GameServer.Create(content);
+
+// Crash reports go to --crashes FOLDER. The credentials come from the environment, where other users can't read them.
+new CrashEndpoint(
+    options["crashes"] ?? "crash-reports",
+    Environment.GetEnvironmentVariable("ORBIT_SHORE_CRASH_APP_ID"),
+    Environment.GetEnvironmentVariable("ORBIT_SHORE_CRASH_API_KEY")).AddTo(router);
+
+await using var server = WebServer.Create(router, options["urls"] ?? "http://127.0.0.1:5080");
 await server.StartAsync();
 foreach (var url in server.Urls)
     Console.WriteLine($"Serving {content}. Start the game with --server {url}{Router.BasePath}");
