@@ -28,7 +28,8 @@ public sealed partial class Spin
 
     static Node Divider(int index) => new("Divider") { AnchoredPosition = Maths.Direction(90 - index * SlotAngle) * 250 };
 
-    static Node Slot(int index) => new Node("Slot", RewardUI.Layout().Scaled(0.72f).At(0, 170)).Turned(-(index + 0.5f) * SlotAngle);
+    static Node Slot(int index) =>
+        new Node("Slot", RewardUI.Layout().Scaled(0.62f).At(0, 176)).Turned(-(index + 0.5f) * SlotAngle);
 
     static ParticleEmitter Sparks() => new("fx/spark")
     {
