@@ -4,11 +4,14 @@ namespace OrbitShore.Tests;
 
 public sealed class DormantWidgetTests
 {
+    static SpecSpin Slot(int number, float weight) =>
+        new() { spin_no = number, item_type = 1, item_amount = 10 * number, double_chance = 1, prob = weight };
+
     static SpinData Slots(params float[] weights)
     {
         var slots = new SpinData();
         foreach (var (i, weight) in weights.Index())
-            slots.AddSpinSlot(new() { spin_no = i + 1, item_type = 1, item_amount = 10 * (i + 1), double_chance = 1, prob = weight });
+            slots.AddSpinSlot(Slot(i + 1, weight));
         return slots;
     }
 

@@ -43,7 +43,7 @@ public sealed class LegacyRequestTests
         var heard = peer.Requests.ToArray();
         Assert.Equal([1, 2, 3], commands.Select(command => command.CommandKey));
         Assert.Equal(["/live/a", "/live/b", "/editor/c?is_mobile=m"], heard.Select(request => request.Path));
-        Assert.Equal(("x,y&é", "android", null), (heard[0].Field("data"), heard[0].Field("platform"), heard[0].Field("access_token")));
+        Assert.Equal(["x,y&é", "android", null], new[] { "data", "platform", "access_token" }.Select(heard[0].Field));
         Assert.Equal(("application/json", 5), (heard[1].ContentType, (int)JsonNode.Parse(heard[1].Body)!["uid"]!));
         Assert.Equal(Enumerable.Repeat((7, answer), 3), answers.Select(res => (res!.order, res.originalJson)));
     }

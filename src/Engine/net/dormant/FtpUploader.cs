@@ -13,10 +13,11 @@ public static class FtpUploader
         try
         {
             using var file = File.OpenRead(filename);
-            string[] path = [.. initialPath.Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries), Path.GetFileName(filename)];
+            var folders = initialPath.Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries);
+            var path = string.Join('/', folders.Append(Path.GetFileName(filename)).Select(Uri.EscapeDataString));
 
 #pragma warning disable SYSLIB0014 // The advice is to use HttpClient, which speaks no FTP.
-            var request = (FtpWebRequest)WebRequest.Create($"ftp://{server}/{string.Join('/', path.Select(Uri.EscapeDataString))}");
+            var request = (FtpWebRequest)WebRequest.Create($"ftp://{server}/{path}");
 #pragma warning restore SYSLIB0014
             request.Method = WebRequestMethods.Ftp.UploadFile;
             request.Credentials = new NetworkCredential(username, password);

@@ -10,7 +10,7 @@ public enum LanguageCode { en, kr, jp, ch, de, fr, ru }
 /// <summary>One entry of a <see cref="StringDataTable"/>.</summary>
 public sealed record StringData(string m_strIndex, string m_strData);
 
-/// <summary>The texts of one language, read from XML: a "table" of "StrIndex" rows with an "Index" and a text per language.</summary>
+/// <summary>One language's texts from XML: a "table" of "StrIndex" rows, each with an "Index" and its translations.</summary>
 public sealed class StringDataTable
 {
     readonly Dictionary<string, StringData> m_Table = [];
