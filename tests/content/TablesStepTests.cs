@@ -5,6 +5,12 @@ namespace OrbitShore.Tests;
 
 public sealed class TablesStepTests : IDisposable
 {
+    /// <summary>A red bubble under the ceiling, and a blue one that only a cloud holds up.</summary>
+    const string Level = """
+        { "gid": 2, "board_width": 2, "cannon_count": 25, "cannon_proportion": "[1,0,0,1,0,0]",
+          "map_data": ["N:R,", ",", "CL,N:B"] }
+        """;
+
     const string Episode = """
         { "episode": 1, "sound_id": 2, "titleKey": "T", "descriptionKey": "T", "clientKey": "GUEST",
           "objects": [{ "index": 1 }] }
@@ -32,8 +38,8 @@ public sealed class TablesStepTests : IDisposable
         content.Write("tables/local/Option.json", "{}");
         content.Write("texts/common/en.txt", "T = Parlour\nA = Hello\nB = Ahoy");
         content.Write("texts/spec/en.txt", "Item = Bomb");
-        content.Write("levels/001.json", """{ "gid": 1 }""");
-        content.Write("levels/002.json", """{ "gid": 2, "cannon_count": 25 }""");
+        content.Write("levels/001.json", """{ "gid": 1, "map_data": "N:?" }""");
+        content.Write("levels/002.json", Level);
         content.Write("episodes/001/episode.json", Episode);
         content.Write("episodes/001/story.json", Story);
     }
@@ -66,7 +72,11 @@ public sealed class TablesStepTests : IDisposable
     [Theory]
     [InlineData("levels/002.json", "\"gid\": 2", "\"gid\": 3", "gid is 3")]
     [InlineData("levels/002.json", "cannon_count", "canon_count", "canon_count")]
-    [InlineData("levels/002.json", "\"cannon_count\": 25", "\"map_data\": \"N:RGB\"", "more than two colours")]
+    [InlineData("levels/002.json", "N:R", "N:RGB", "more than two colours")]
+    [InlineData("levels/001.json", "N:?", "N:N,DI", "no cell to clear")]
+    [InlineData("levels/002.json", "CL,N:B", ",N:B", "row 2, column 1 hangs unattached")]
+    [InlineData("levels/002.json", "CL,N:B", "CL,", "row 2, column 0 hangs unattached")]
+    [InlineData("levels/002.json", "N:B", "CH:G", "never draws Green")]
     [InlineData("episodes/001/story.json", "\"B\"", "\"C\"", "C has no text")]
     [InlineData("episodes/001/story.json", "\"object\": 1", "\"object\": 4", "no object 4")]
     [InlineData("tables/spec/shop_product.json", "COIN 450", "Coin 450", "COIN_450 needs exactly one row")]

@@ -29,7 +29,7 @@ public static class TablesStep
                 continue;
             if (level.gid != number)
                 build.Error(file, $"gid is {level.gid}, not {number}");
-            if (level.FindFault() is { } fault)
+            foreach (var fault in level.FindFault() is { } unreadable ? [unreadable] : LevelChecks.FaultsOf(new StageData(level)))
                 build.Error(file, fault);
             levels.Add(level);
         }

@@ -1,0 +1,18 @@
+using OrbitShore.Game.QVBuildUp;
+
+namespace OrbitShore.Pilot;
+
+/// <summary>Shipped levels as they look before the first shot.</summary>
+sealed class LevelsWing : IGalleryWing
+{
+    static readonly int[] Shown = [1, 6, 25, 37, 53, 100];
+
+    public IEnumerable<Exhibit> Exhibits => Shown.Select(gid => new Exhibit($"level_{gid:000}", game =>
+    {
+        game.ReachLobby();
+        BuildUpManager.Instance.CreateGameBackgroundTexture();
+        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), PlayerDataManager_Bubble.Instance.AddCompletedTutorial);
+        game.StartLevel(new(SpecDataManager.Instance.data.specStageData[gid - 1]));
+        game.Run(3);
+    }));
+}
