@@ -7,7 +7,7 @@ sealed class LevelsWing : IGalleryWing
 {
     static readonly int[] Shown = [1, 6, 25, 37, 53, 100];
 
-    public IEnumerable<Exhibit> Exhibits => Shown.Select(gid => new Exhibit($"level_{gid:000}", game =>
+    public IEnumerable<Exhibit> Exhibits => Shown.Select(gid => new Exhibit($"shipped_level_{gid:000}", game =>
     {
         game.ReachLobby();
         BuildUpManager.Instance.CreateGameBackgroundTexture();
