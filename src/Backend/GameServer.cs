@@ -4,7 +4,8 @@ namespace OrbitShore.Backend;
 public static class GameServer
 {
     /// <param name="content">The folder of the built content, whose "server" folder is what gets served.</param>
-    public static Router Create(string content)
+    /// <param name="levels">Without it, the editor's calls are not answered.</param>
+    public static Router Create(string content, LevelServer? levels = null)
     {
         var served = Path.Combine(content, "server");
         var tables = new TableEndpoints(new ServedFolder(Path.Combine(served, "tables")));
@@ -15,6 +16,12 @@ public static class GameServer
         router.Post("/spec/get_spec_data", tables.Rows);
         router.GetBelow("/bundles", new ServedFolder(Path.Combine(served, "bundles")).Download);
         router.GetBelow("/images", new ServedFolder(Path.Combine(served, "images")).Download);
+        if (levels is not null)
+        {
+            var endpoints = new LevelEndpoints(levels, tables.ShippedLevels);
+            router.Post("/load_game", endpoints.Load);
+            router.Post("/save_game", endpoints.Save);
+        }
         return router;
     }
 }

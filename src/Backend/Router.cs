@@ -9,7 +9,8 @@ public sealed class Router
     /// <summary>The path that every base address ends in; endpoints are registered relative to it.</summary>
     public const string BasePath = "/qv_orbit_shore";
 
-    public const int MaxBodyBytes = 256 * 1024;
+    /// <summary>Room for the largest level that the editor allows.</summary>
+    public const int MaxBodyBytes = 384 * 1024;
 
     readonly List<Route> routes = [];
 

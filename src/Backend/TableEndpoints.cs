@@ -19,6 +19,8 @@ sealed class TableEndpoints(ServedFolder tables)
         return name != VersionList && Read(name) is { } rows ? Answer.Success(rows) : Answer.Failure(NoSuchTable);
     }
 
+    public JsonArray ShippedLevels() => Read("game") as JsonArray ?? [];
+
     // Read anew for each call, so that a running server hands out rebuilt tables.
     JsonNode? Read(string name) => tables.Read(name + ".json") is { } json ? JsonNode.Parse(json) : null;
 }

@@ -28,7 +28,7 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
             Culture = options.Language,
             Seed = options.Seed ?? Random.Shared.Next(),
         };
-        using var http = Connect(options, host.Shipped);
+        using var http = Connect(options, host);
         using var app = new App(host with { Http = http });
 
         new GameLoop(app, window, signals).Run(new LaunchOptions(Editor: options.Editor));
@@ -42,11 +42,11 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
         ProfileOptimization.StartProfile("startup.profile");
     }
 
-    static HttpMessageHandler Connect(Options options, Folder content) => options switch
+    static HttpMessageHandler Connect(Options options, Host host) => options switch
     {
         { Offline: true } => Connection.Offline(),
         { Server: { } server } => Connection.ToServer(server),
-        _ => Connection.BuiltIn(content.Root),
+        _ => Connection.BuiltIn(host.Shipped.Root, new(host.Persistent.Root, () => EditorSettings.ReadPassword(host.Persistent))),
     };
 
     void Run(LaunchOptions launch)

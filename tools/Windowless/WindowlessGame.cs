@@ -20,7 +20,8 @@ public partial class WindowlessGame : IHostWindow, IDisposable
         this.options = options ??= new();
         size = options.Size;
         Clock = new(options.StartTime);
-        Network = new(options.Connection ?? Connection.BuiltIn(options.Shipped.Root));
+        var levels = new LevelServer(Data.Root, () => EditorSettings.ReadPassword(Data));
+        Network = new(options.Connection ?? Connection.BuiltIn(options.Shipped.Root, levels));
         Launch();
     }
 

@@ -7,7 +7,8 @@ namespace OrbitShore.Backend;
 public static class Connection
 {
     /// <summary>The backend answers inside this process, from a folder of built content.</summary>
-    public static HttpMessageHandler BuiltIn(string content) => new StandIn(new InProcessHandler(GameServer.Create(content)));
+    public static HttpMessageHandler BuiltIn(string content, LevelServer? levels = null) =>
+        new StandIn(new InProcessHandler(GameServer.Create(content, levels)));
 
     /// <summary>A server answers over the network.</summary>
     public static HttpMessageHandler ToServer(Uri baseAddress) =>

@@ -31,12 +31,20 @@ public sealed class Folder(string root)
     public string? ReadText(string name) => Has(name) ? File.ReadAllText(PathOf(name)) : null;
 
     /// <summary>Replaces the file in one step: a crash leaves the old content or the new, never a part.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    /// <param name="ownerOnly">For a secret. On Windows it is left to the rights of the user's own folder.</param>
+    public void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(temporary))
+        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            // Only a file that is new gets the mode.
+            File.Delete(temporary);
+            creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+        using (var file = File.Open(temporary, creation))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -44,7 +52,7 @@ public sealed class Folder(string root)
         File.Move(temporary, path, overwrite: true);
     }
 
-    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+    public void Write(string name, string text, bool ownerOnly = false) => Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     /// <summary>For a copy that can be fetched again: a file that can't be read counts as missing.</summary>
     public byte[]? TryReadBytes(string name)

@@ -7,7 +7,7 @@ public sealed record LaunchOptions(bool Editor = false);
 public static class FirstScene
 {
     /// <summary>The game's entry, for a host to pass to <see cref="App.Start"/>.</summary>
-    public static void Launch(LaunchOptions options) => Launch(SceneFirstLoad.Template);
+    public static void Launch(LaunchOptions options) => Launch(options.Editor ? SceneMapTool.Template : SceneFirstLoad.Template);
 
     /// <summary>Starts the managers with a scene of the caller's choice on top, or with none.</summary>
     public static void Launch(Template? opening)

@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Posts commands. A failed exchange calls nothing back and is not retried, so callers bound their own waits.</summary>
+/// <summary>Posts commands. A failed exchange is not retried, and only a command that asks for it hears of the failure.</summary>
 public sealed class RestApi
 {
     const float TimeoutSeconds = 10;
@@ -16,5 +16,7 @@ public sealed class RestApi
         yield return request.Finished;
         if (request.Succeeded)
             cmd.DoCallback(request.Text);
+        else
+            cmd.OnFailed?.Invoke();
     }
 }

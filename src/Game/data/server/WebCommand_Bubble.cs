@@ -52,6 +52,7 @@ public sealed class WebCommand_Bubble<T> : WebCommandBase_Bubble where T : ResPa
         catch (JsonException fault)
         {
             Log.Warning($"The answer to {subUrl} is unreadable: {fault.Message}");
+            OnFailed?.Invoke();
             return;
         }
         OnComplete?.Invoke(response);

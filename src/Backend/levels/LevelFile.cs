@@ -37,14 +37,15 @@ public static class LevelFile
         return row;
     }
 
-    /// <param name="row">A row with all its cells, and at least one.</param>
+    /// <param name="row">A row of at least one column. A last line that is short of cells is filled up.</param>
     public static string Write(JsonObject row)
     {
-        var cells = row[Board]!.GetValue<string>().Split(',');
+        var (width, given) = (row[Width]!.GetValue<int>(), row[Board]!.GetValue<string>().Split(','));
+        string[] cells = [.. given, .. Enumerable.Repeat("", (width - given.Length % width) % width)];
         var column = Math.Max(3, cells.Max(cell => cell.Length));
         var file = row.DeepClone();
         file[Board] = new JsonArray([
-            .. cells.Chunk(row[Width]!.GetValue<int>()).Select((line, y) =>
+            .. cells.Chunk(width).Select((line, y) =>
                 (new string(' ', y % 2 * (column + 1) / 2) + string.Join(',', line.Select(cell => cell.PadRight(column)))).TrimEnd()),
         ]);
         return file.ToJsonString(Format) + "\n";

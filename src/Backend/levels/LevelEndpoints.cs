@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace OrbitShore.Backend;
+
+/// <summary>The editor's two calls, for the normal levels and the daily challenges.</summary>
+sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
+{
+    readonly LevelSet normal = new(Path.Combine(settings.Folder, "levels"), shippedLevels);
+    readonly LevelSet daily = new(Path.Combine(settings.Folder, "daily-levels"), () => []);
+    readonly Lock gate = new();
+
+    public Answer Load(JsonObject request) => InSet(request, set =>
+    {
+        if (LevelRow.Number(request["gid"]) is not { } gid)
+            return Refuse(LevelRefusal.NoSuchLevel);
+        JsonArray found = set.Read(gid) is { } row ? [row] : [];
+        return Answer.Success(new JsonObject { ["maxLevel"] = set.MaxLevel, ["loadGame"] = found });
+    });
+
+    public Answer Save(JsonObject request) => !IsThePassword(LevelRow.Text(request["password"]))
+        ? Refuse(LevelRefusal.WrongPassword)
+        : InSet(request, set =>
+        {
+            var type = LevelRow.Text(request["type"]);
+            if (type is not ("insert" or "update") || LevelRow.From(request) is not { } row)
+                return Refuse(LevelRefusal.NotALevel);
+
+            // A new level takes the next free number, so that two designers who add one at once both keep theirs.
+            var gid = type == "insert" ? set.MaxLevel + 1 : (int)row["gid"]!;
+            if (type == "update" && gid > set.MaxLevel)
+                return Refuse(LevelRefusal.NoSuchLevel);
+            row["gid"] = gid;
+            set.Write(row);
+            return Answer.Success(new JsonObject { ["gid"] = gid, ["desc"] = $"Saved as {LevelFile.NameOf(gid)}" });
+        });
+
+    Answer InSet(JsonObject request, Func<LevelSet, Answer> answer)
+    {
+        if (LevelRow.Number(request["game_type"]) switch { 1 => normal, 2 => daily, _ => null } is not { } set)
+            return Refuse(LevelRefusal.NoSuchSet);
+        try
+        {
+            lock (gate)
+            {
+                set.CreateIfMissing();
+                return answer(set);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Console.Error.WriteLine($"The levels in {settings.Folder} can't be used: {fault.Message}");
+            return Refuse(LevelRefusal.StorageFault);
+        }
+    }
+
+    // Digests are compared, so that the time taken doesn't even tell the length.
+    bool IsThePassword(string? given) => settings.Password() is { Length: > 0 } expected
+        && CryptographicOperations.FixedTimeEquals(Digest(given ?? ""), Digest(expected));
+
+    static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+
+    static Answer Refuse(LevelRefusal reason) => Answer.Failure((int)reason);
+}

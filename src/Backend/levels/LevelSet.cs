@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace OrbitShore.Backend;
+
+/// <summary>A folder of numbered level files.</summary>
+/// <param name="firstLevels">The rows that the folder starts with.</param>
+sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
+{
+    /// <summary>The highest number in the set; 0 while it is empty.</summary>
+    public int MaxLevel => Directory.EnumerateFiles(folder, "*.json")
+        .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture, out var gid) ? gid : 0)
+        .Append(0).Max();
+
+    /// <summary>The folder appears whole or not at all, so an interrupted first use is simply repeated.</summary>
+    public void CreateIfMissing()
+    {
+        if (Directory.Exists(folder))
+            return;
+        var unfinished = Directory.CreateDirectory(folder + ".tmp").FullName;
+        foreach (var row in firstLevels().OfType<JsonObject>())
+            File.WriteAllText(PathOf(unfinished, row), LevelFile.Write(row));
+        Directory.Move(unfinished, folder);
+    }
+
+    public JsonObject? Read(int gid)
+    {
+        var path = Path.Combine(folder, LevelFile.NameOf(gid));
+        if (!File.Exists(path))
+            return null;
+        var row = LevelFile.Read(File.ReadAllText(path));
+        // A file that was copied by hand must not be saved back over the one it came from.
+        row["gid"] = gid;
+        return row;
+    }
+
+    /// <summary>A crash leaves the old level or the new one, never a part.</summary>
+    public void Write(JsonObject row)
+    {
+        var path = PathOf(folder, row);
+        using (var file = File.Create(path + ".tmp"))
+        {
+            file.Write(Encoding.UTF8.GetBytes(LevelFile.Write(row)));
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    static string PathOf(string folder, JsonObject row) => Path.Combine(folder, LevelFile.NameOf((int)row["gid"]!));
+}

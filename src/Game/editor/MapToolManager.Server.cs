@@ -1,0 +1,97 @@
+namespace OrbitShore.Game;
+
+// The set, the level and the highest number change together, and only on the answer to the latest request.
+// A level of one set can therefore never be saved into the other.
+public sealed partial class MapToolManager
+{
+    int latestRequest;
+
+    public void NextLevel() => LoadLevel(gameType, Level.gid + 1);
+
+    public void PrevLevel() => LoadLevel(gameType, Level.gid - 1);
+
+    /// <param name="type">The place of the set's tab, from 0.</param>
+    public void ChangeGameType(int type) => LoadLevel((GameType)(type + 1), 1);
+
+    public void LoadLevel(GameType type, int gid)
+    {
+        if (type == gameType)
+            gid = Math.Clamp(gid, 1, maxLevel + 1);
+
+        if (type == gameType && gid == stageData?.gid)
+        {
+            ShowFields(Level);
+        }
+        else if (type == gameType && gid > maxLevel)
+        {
+            latestRequest++;
+            Loading.Instance.HideLoading();
+            Hold(new(gid));
+        }
+        else
+        {
+            var request = BeginRequest();
+            NetRequestLoadLevelData.Request((int)type, gid, res =>
+            {
+                if (request == latestRequest)
+                    LoadLevelCallback(type, res);
+            });
+        }
+    }
+
+    public void SaveLevel()
+    {
+        if (!HasCells)
+        {
+            Notify("Save Failed");
+            return;
+        }
+        var request = BeginRequest();
+        NetRequestSaveLevelData.Request((int)gameType, Level.gid, Level.gid > maxLevel ? "insert" : "update", Level,
+            res => SaveLevelCallback(res, isLatest: request == latestRequest));
+    }
+
+    int BeginRequest()
+    {
+        Loading.Instance.ShowLoading("");
+        return ++latestRequest;
+    }
+
+    void LoadLevelCallback(GameType type, ResPacketLoadLevelData? res)
+    {
+        Loading.Instance.HideLoading();
+        var answer = res is { error_code: 0 } ? res.data : null;
+        var level = answer switch
+        {
+            { loadGame: [{ } row, ..] } => ReadLevel(row, row.gid),
+            { maxLevel: 0 } => new StageData(1),
+            _ => null,
+        };
+        if (answer is not null && (level is not null || type == gameType))
+            (gameType, maxLevel) = (type, answer.maxLevel);
+        if (level is not null)
+        {
+            Hold(level);
+            return;
+        }
+
+        // The blank level counts as a new one, so that saving it can't replace a level that never arrived.
+        if (stageData is null)
+            Hold(new(maxLevel + 1));
+        ShowFields(Level);
+        Notify("Load Failed");
+    }
+
+    void SaveLevelCallback(ResPacketSaveLevelData? res, bool isLatest)
+    {
+        Notify(res is { error_code: 0 } ? "Save Success" : "Save Failed");
+        if (!isLatest)
+            return;
+        Loading.Instance.HideLoading();
+        if (res is not { error_code: 0, data.gid: > 0 and var gid })
+            return;
+        // The server numbers new levels, and someone else may have added one meanwhile.
+        (Level.gid, maxLevel, unsavedMark.Active) = (gid, Math.Max(maxLevel, gid), false);
+        ShowFields(Level);
+    }
+}
