@@ -11,8 +11,8 @@ public sealed partial class MapToolManager
         editor.controls = Image.Of("editor/backdrop").Stretched().Holding(
             editor.Toolbar(),
             Kit.Column(spacing: 8,
-                Panel("Colour", 306, new MapToolBubbleColorList().Stretched(), Note("Second colour", 200).Placed(16, 210)),
-                Panel("Kind", 198, new MapToolObstaclePanel().Stretched()),
+                Panel("Colour", 296, new MapToolBubbleColorList().Stretched(), Note("Second colour", 200).Placed(16, 201)),
+                Panel("Kind", 208, new MapToolObstaclePanel().Stretched()),
                 Panel("Brush", 116, MapToolBrushPreview.Layout().Stretched())).Placed(10, 74),
             editor.BoardWell().Placed(380, 74),
             Kit.Column(spacing: 8,

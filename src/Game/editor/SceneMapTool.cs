@@ -8,6 +8,7 @@ public sealed class SceneMapTool : SceneClass
 
     public override IEnumerable<Wait> OnSceneShow()
     {
+        // A play test may be left in the middle of a looping sound.
         Audio.Mixer.StopEffects();
         Turn(landscape: true);
         return base.OnSceneShow();

@@ -1,6 +1,3 @@
-using OrbitShore.Game;
-using OrbitShore.Windowless;
-
 namespace OrbitShore.Pilot;
 
 sealed class EditorWing : IGalleryWing

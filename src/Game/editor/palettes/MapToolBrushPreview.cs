@@ -12,7 +12,7 @@ public sealed class MapToolBrushPreview : Component
         return preview.Holding(
             Kit.Frame("editor/well", 64, 64, preview.imageBubble.Scaled(0.75f)).Placed(14, 42),
             preview.textPaint.Placed(90, 46),
-            EditorKit.Note("Drag to paint, turn the wheel to scroll", 260).Faded(0.7f).Placed(90, 76));
+            EditorKit.Note("Drag to paint, wheel to scroll", 260).Faded(0.7f).Placed(90, 76));
     }
 
     protected override void OnStart()

@@ -12,6 +12,6 @@ public sealed class MapToolBubbleColorList : Component
         foreach (var (index, color) in Enum.GetValues<BubbleColor>().Index())
             pool.GenerateObject(bubbleSelectButtonPrefab, Node).InGrid(index, columns: 5, top: 44).SetBubbleData(color);
         foreach (var (index, color) in BubbleColors.Play.Prepend(BubbleColor.Null).Index())
-            pool.GenerateObject(additionalColorSelectButtonPrefab, Node).InGrid(index, columns: 7, top: 232, gap: 3).SetBubbleData(color);
+            pool.GenerateObject(additionalColorSelectButtonPrefab, Node).InGrid(index, columns: 7, top: 222, gap: 3).SetBubbleData(color);
     }
 }

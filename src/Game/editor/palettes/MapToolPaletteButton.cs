@@ -22,7 +22,7 @@ public abstract class MapToolPaletteButton(MapToolManager.EventType change) : Co
         return Kit.Pressable(Kit.Frame("editor/tile", width, height,
             imageSelect.Stretched(-2, -2, -2, -2),
             new Node("Picture", layers).Scaled(pictureSize / BubbleImage.Size).At(0, 8),
-            textName.Sized(width - 2, 16).At(Anchor.Bottom, 0, 13)), Select).With(this);
+            textName.Sized(width - 7, 16).At(Anchor.Bottom, 0, 13)), Select).With(this);
     }
 
     protected override void OnStart() => Editor.AddEvent(change, RefreshSelect);

@@ -1,0 +1,87 @@
+using System.Net;
+using OrbitShore.Backend;
+using OrbitShore.Game;
+using static OrbitShore.Game.MapToolManager;
+
+namespace OrbitShore.Tests;
+
+/// <summary>What the editor makes of the level server's answers, and of their absence.</summary>
+public sealed class EditorRequestTests
+{
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("refusing")]
+    [InlineData("garbled")]
+    public void A_failed_request_is_reported_and_keeps_the_level_in_its_set(string server)
+    {
+        using var game = TestGame.InEditor();
+        game.Fill("SetCannonCount", "42");
+        game.Network.IsDown = server == "down";
+        game.Network.Hangs = _ => server == "silent";
+        game.Network.Intercept = _ => server == "refusing" ? Answer.Failure(2) : Answer.Text("<html>", HttpStatusCode.OK);
+
+        game.Tap("Daily challenge");
+        Assert.Equal("Load Failed", game.ReadNotice());
+        game.Tap("SaveLevel");
+        Assert.Equal("Save Failed", game.ReadNotice());
+
+        Assert.False(Loading.Instance.IsLoading());
+        Assert.Equal((GameType.Normal, 1, 42), (gameType, maxLevel, stageData!.cannonCount));
+    }
+
+    [Fact]
+    public void A_level_begun_while_the_server_was_away_replaces_none_of_its_levels()
+    {
+        using var game = TestGame.InEditor(prepare: game =>
+        {
+            game.Data.Write("levels/002.json", "untouched");
+            game.Network.IsDown = true;
+        });
+        Assert.Equal("Load Failed", game.ReadNotice());
+        game.Network.IsDown = false;
+        game.Tap("SaveLevel");
+
+        Assert.Equal(("Save Success", 3, 3), (game.ReadNotice(), stageData!.gid, maxLevel));
+        Assert.Equal("untouched", game.Data.ReadText("levels/002.json"));
+    }
+
+    [Fact]
+    public void An_empty_set_starts_at_a_blank_level_1_and_is_saved_apart()
+    {
+        using var game = TestGame.InEditor();
+        game.Tap("Daily challenge");
+        game.AwaitEditor();
+        Assert.Equal((GameType.Daily_Challenge, 0, 1), (gameType, maxLevel, stageData!.gid));
+
+        game.Fill("SetCannonCount", "42");
+        game.Tap("SaveLevel");
+        Assert.Equal(("Save Success", 1), (game.ReadNotice(), maxLevel));
+        Assert.Contains("\"cannon_count\": 42", game.Data.ReadText("daily-levels/001.json"));
+        game.Tap("Normal");
+        game.AwaitEditor();
+        Assert.Equal(100, stageData.cannonCount);
+    }
+
+    [Fact]
+    public void The_answer_to_an_overtaken_request_is_dropped()
+    {
+        using var game = TestGame.InEditor();
+        Instance.ChangeGameType(1);
+        Instance.NextLevel();
+        game.Run(1);
+        Assert.Equal((GameType.Normal, 1, 2, false), (gameType, maxLevel, stageData!.gid, Loading.Instance.IsLoading()));
+    }
+
+    [Fact]
+    public void The_password_is_made_once_and_kept_from_other_users()
+    {
+        using var game = TestGame.InEditor();
+        var password = EditorSettings.ReadPassword(game.Data);
+        game.Restart();
+
+        Assert.Equal((16, password), (password!.Length, EditorSettings.ReadPassword(game.Data)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.Data.PathOf(EditorSettings.FileName)));
+    }
+}

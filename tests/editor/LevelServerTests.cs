@@ -1,0 +1,89 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using OrbitShore.Backend;
+using OrbitShore.Game;
+
+namespace OrbitShore.Tests;
+
+public sealed class LevelServerTests : IDisposable
+{
+    readonly Folder folder = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    readonly Router server;
+    string? password = "sixteen-letters!";
+
+    public LevelServerTests()
+    {
+        folder.Write("server/tables/game.json", $"[{Row(1, "N:R,BO")},{Row(2, "CH:GB,")}]");
+        server = GameServer.Create(folder.Root, new(folder.Root, () => password));
+    }
+
+    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+
+    [Fact]
+    public void The_normal_set_starts_as_the_shipped_levels_and_keeps_only_the_row_of_a_save()
+    {
+        Assert.Equal((2, "CH:GB,"), Load(2));
+        Assert.Equal(0, Save("{}"));
+
+        Assert.Equal((2, "TH,N:?"), Load(2));
+        Assert.Equal(["001.json", "002.json"], folder["levels"].List().Order());
+        Assert.Equal(Row(2, "TH,N:?"), LevelFile.Read(folder.ReadText("levels/002.json")!).ToJsonString());
+    }
+
+    [Fact]
+    public void The_largest_level_that_the_editor_allows_is_taken()
+    {
+        var (width, height) = (MapToolManager.MaxBoardWidth, MapToolManager.MaxBoardHeight);
+        var cells = string.Join(',', Enumerable.Repeat("CH:RB", width * height));
+        Assert.Equal(0, Save($$"""{"board_width":{{width}},"board_height":{{height}},"map_data":"{{cells}}"}"""));
+        Assert.Equal((2, cells), Load(2));
+    }
+
+    [Theory]
+    [InlineData("""{"password":"sixteen-letters?"}""", LevelRefusal.WrongPassword)]
+    [InlineData("""{"password":null}""", LevelRefusal.WrongPassword)]
+    [InlineData("""{"game_type":3}""", LevelRefusal.NoSuchSet)]
+    [InlineData("""{"gid":3}""", LevelRefusal.NoSuchLevel)]
+    [InlineData("""{"gid":"../2"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"type":"delete"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"board_width":0,"map_data":""}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"map_data":"BO,BO,BO"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"map_data":"N:RGB,"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"cannon_count":-1}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"cannon_proportion":"[1,1,1,1,1]"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"cluster_proportion":"[1,1,1,1,1,9999999999]"}""", LevelRefusal.NotALevel)]
+    [InlineData("""{"first_cannon_color":"[R,X]"}""", LevelRefusal.NotALevel)]
+    public void A_refused_save_says_why_and_leaves_the_level(string change, LevelRefusal reason) =>
+        Assert.Equal(((int)reason, (2, "CH:GB,")), (Save(change), Load(2)));
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void Without_a_password_nobody_saves(string? setting)
+    {
+        password = setting;
+        Assert.Equal((int)LevelRefusal.WrongPassword, Save("""{"password":""}"""));
+    }
+
+    static string Row(int gid, string cells) =>
+        Json.Write(new SpecStageData { gid = gid, board_width = 2, board_height = 1, map_data = cells });
+
+    (int MaxLevel, string Cells) Load(int gid)
+    {
+        var data = Post("/load_game", new JsonObject { ["gid"] = gid, ["game_type"] = 1 })["data"]!;
+        return ((int)data["maxLevel"]!, (string)data["loadGame"]![0]!["map_data"]!);
+    }
+
+    /// <summary>The error code of a sound update of level 2 with some of its fields changed.</summary>
+    int Save(string change)
+    {
+        var request = JsonNode.Parse(Row(2, "TH,N:?"))!;
+        (request["password"], request["type"], request["game_type"]) = (password, "update", 1);
+        foreach (var (key, value) in JsonNode.Parse(change)!.AsObject())
+            request[key] = value?.DeepClone();
+        return (int)Post("/save_game", request)["error_code"]!;
+    }
+
+    JsonNode Post(string path, JsonNode body) => JsonNode.Parse(server.Handle(
+        new("POST", Router.BasePath + path, Encoding.UTF8.GetBytes(body.ToJsonString()), new Dictionary<string, string>())).Body)!;
+}
