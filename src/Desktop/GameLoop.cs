@@ -46,7 +46,8 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
     {
         { Offline: true } => Connection.Offline(),
         { Server: { } server } => Connection.ToServer(server),
-        _ => Connection.BuiltIn(host.Shipped.Root, new(host.Persistent.Root, () => EditorSettings.ReadPassword(host.Persistent))),
+        _ => Connection.BuiltIn(host.Shipped.Root,
+            new LevelServer(host.Persistent.Root, () => EditorSettings.ReadPassword(host.Persistent))),
     };
 
     void Run(LaunchOptions launch)

@@ -82,6 +82,7 @@ public sealed class EditorRequestTests
 
         Assert.Equal((16, password), (password!.Length, EditorSettings.ReadPassword(game.Data)));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.Data.PathOf(EditorSettings.FileName)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(game.Data.PathOf(EditorSettings.FileName)));
     }
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace OrbitShore.Backend;
 
-/// <summary>Decides whether what a caller sent is a level. It is stricter than the game's reader, which skips the unknown.</summary>
+/// <summary>Decides whether a caller sent a level. Stricter than the game's reader, which skips the unknown.</summary>
 static partial class LevelRow
 {
     const int MaxColumns = 50, MaxRows = 1000;
@@ -39,7 +39,8 @@ static partial class LevelRow
     static bool IsCount(JsonNode? value) => Number(value) >= 0;
 
     static bool IsWeightList(JsonNode? value) =>
-        Text(value) is { } list && WeightList().IsMatch(list) && list[1..^1].Split(',').All(weight => int.TryParse(weight, out _));
+        Text(value) is { } list && WeightList().IsMatch(list)
+        && list[1..^1].Split(',').All(weight => int.TryParse(weight, out _));
 
     [GeneratedRegex(@"\A\[([N?ROYBGPA](,[N?ROYBGPA])*)?\]\z")]
     private static partial Regex ColorList();

@@ -24,7 +24,8 @@ static class EditorKit
 
     public static Node Weight(Image bubble, TextField field) => Kit.Column(spacing: 3, bubble, field);
 
-    public static KitButton SmallButton(string icon, Action clicked) => Kit.IconButton(Tone.Secondary, icon, clicked, 82).Scaled(ButtonScale);
+    public static KitButton SmallButton(string icon, Action clicked) =>
+        Kit.IconButton(Tone.Secondary, icon, clicked, 82).Scaled(ButtonScale);
 
     public static KitButton WideButton(Tone tone, string? icon, string caption, Action clicked, float width) => (icon is null
         ? Kit.Button(tone, Kit.Caption().Showing(caption), clicked, width / ButtonScale, 84)

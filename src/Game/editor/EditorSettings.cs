@@ -29,7 +29,7 @@ public sealed class EditorSettings
         }
     }
 
-    /// <summary>Null when the file is missing or unreadable. It needs no running app, so a backend may ask from any thread.</summary>
+    /// <summary>Null when the file is missing or unreadable. A backend may ask from any thread.</summary>
     public static string? ReadPassword(Folder data)
     {
         try

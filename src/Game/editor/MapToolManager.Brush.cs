@@ -20,7 +20,8 @@ public sealed partial class MapToolManager
     public BubbleColor currentSelectColor { get; private set; }
 
     /// <summary>A new bubble of the selection, or null when the selection erases.</summary>
-    public Bubble? MixPaint() => BubbleFactory.GetObstacleBubble(currentSelectBubbleInfo, currentSelectColor, currentSelectAdditionalColor);
+    public Bubble? MixPaint() =>
+        BubbleFactory.GetObstacleBubble(currentSelectBubbleInfo, currentSelectColor, currentSelectAdditionalColor);
 
     public void SetBubble(BubblePos pos)
     {

@@ -36,7 +36,8 @@ public sealed partial class MapToolManager
             inputFieldLevel = Kit.Field(OnLevelTextEndEdit, 70, 40).At(Anchor.Left, 505, 4),
             SmallButton("icons/arrow_right", NextLevel).At(Anchor.Left, 566, 3),
             textMaxLevel = Kit.Heading(68, 17, Palette.Night).At(Anchor.Left, 625, 4),
-            unsavedMark = Kit.Heading(90, 16, Palette.Night).Showing("Not saved").Tinted(Palette.Gold).At(Anchor.Left, 712, 4).Hidden(),
+            unsavedMark = Kit.Heading(90, 16, Palette.Night).Showing("Not saved").Tinted(Palette.Gold)
+                .At(Anchor.Left, 712, 4).Hidden(),
             WideButton(Tone.Secondary, "icons/copy", "Copy", CopyBoard, 112).At(Anchor.Right, -452, 3),
             WideButton(Tone.Secondary, "icons/paste", "Paste", PasteBoard, 112).At(Anchor.Right, -334, 3),
             WideButton(Tone.Reward, "icons/download", "Save", SaveLevel, 112).At(Anchor.Right, -216, 3),
@@ -44,7 +45,8 @@ public sealed partial class MapToolManager
     }
 
     Node SetTab(int index, string name, float width) => Kit.Pressable(
-        new Node("Tab", setTabs[index].Stretched().Hidden(), Kit.Heading(width - 10, 15, Palette.Night).Showing(name)).Sized(width, 32),
+        new Node("Tab", setTabs[index].Stretched().Hidden(), Kit.Heading(width - 10, 15, Palette.Night).Showing(name))
+            .Sized(width, 32),
         () => ChangeGameType(index)).Named(name);
 
     Node BoardWell()
@@ -73,7 +75,8 @@ public sealed partial class MapToolManager
 
     Node ClusterPanel()
     {
-        Action<string>[] setters = [SetClusterRed, SetClusterOrange, SetClusterYellow, SetClusterBlue, SetClusterGreen, SetClusterPurple];
+        Action<string>[] setters =
+            [SetClusterRed, SetClusterOrange, SetClusterYellow, SetClusterBlue, SetClusterGreen, SetClusterPurple];
         var panel = Panel("Cluster weights", 120,
             Kit.Heading(70, 14, Tone.Secondary.Outline()).Showing("Clusters").At(Anchor.TopRight, -98, -18),
             inputFieldClusterCount = Kit.Field(SetClusterCount, 52, 28).At(Anchor.TopRight, -39, -18));
@@ -93,7 +96,8 @@ public sealed partial class MapToolManager
             WideButton(Tone.Danger, icon: null, "Clear", ClearFirstCannonColor, 74).At(Anchor.TopRight, -51, -63),
             Kit.Frame("editor/tile", 332, 54,
                 firstCannonResultPanel.emptyHint = Note("None: click a ball to queue it", 300, TextAlign.Center).Faded(0.7f),
-                Kit.Scroller(new ScrollView { Axis = Axis.Horizontal }, firstCannonResultPanel).Stretched(2, 2, 2, 2)).Placed(14, 88));
+                Kit.Scroller(new ScrollView { Axis = Axis.Horizontal }, firstCannonResultPanel).Stretched(2, 2, 2, 2))
+                .Placed(14, 88));
     }
 
     /// <summary>On the board a drag paints, so only the wheel and the bar scroll it.</summary>

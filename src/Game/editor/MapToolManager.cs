@@ -97,10 +97,11 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         if (row.board_width > MaxBoardWidth || row.board_height > MaxBoardHeight || row.FindFault() is not null)
             return null;
         var level = new StageData(row);
-        var colors = BubbleColors.Play.Count;
-        int[] counts =
-            [level.clusterCount, level.cannonCount, .. level.starScore, .. level.cannonProportion.Values, .. level.clusterProportion.Values];
-        return level.cannonProportion.Count == colors && level.clusterProportion.Count == colors && counts.Min() >= 0 ? level : null;
+        int[] counts = [level.clusterCount, level.cannonCount, .. level.starScore];
+        return counts.Min() >= 0 && IsSound(level.cannonProportion) && IsSound(level.clusterProportion) ? level : null;
+
+        static bool IsSound(OrderedDictionary<BubbleColor, int> weights) =>
+            weights.Count == BubbleColors.Play.Count && weights.Values.Min() >= 0;
     }
 
     static void Notify(string message) => PopupManager.Instance.Open<PopupNotice>(PopupType.PopupNotice).SetNoticeDesc(message);

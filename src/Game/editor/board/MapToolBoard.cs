@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>The edited level as the content of a scroll view. Only the rows in view have cell views, however tall it is.</summary>
+/// <summary>The edited level as the content of a scroll view. Only the rows in view have cell views.</summary>
 public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
 {
     readonly List<List<MapToolBubble?>> bubbles = [];
@@ -41,7 +41,8 @@ public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
         BubbleScrollInit();
     }
 
-    public void SetBubblesList() => bubbles.Resize(Columns, stageData?.boardHeight ?? 0, pos => UnActiveBubble(bubbles.Cell(pos)));
+    public void SetBubblesList() =>
+        bubbles.Resize(Columns, stageData?.boardHeight ?? 0, pos => UnActiveBubble(bubbles.Cell(pos)));
 
     /// <summary>A cell out of view is left alone; it is read from the level when it scrolls in.</summary>
     public void SetBubble(Bubble? bubble, BubblePos pos) => bubbles.Cell(pos)?.SetData(bubble, pos);

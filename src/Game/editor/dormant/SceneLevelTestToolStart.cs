@@ -25,11 +25,14 @@ public sealed class SceneLevelTestToolStart : SceneClass
 
     public static ref float TestStartUnixTime => ref Test.Value.StartTime;
 
-    public void OnValueChangedInputStartLevel(string text) => _ = int.TryParse(text, CultureInfo.InvariantCulture, out TestStartLevel);
+    public void OnValueChangedInputStartLevel(string text) =>
+        _ = int.TryParse(text, CultureInfo.InvariantCulture, out TestStartLevel);
 
-    public void OnValueChangedInputEndLevel(string text) => _ = int.TryParse(text, CultureInfo.InvariantCulture, out TestEndLevel);
+    public void OnValueChangedInputEndLevel(string text) =>
+        _ = int.TryParse(text, CultureInfo.InvariantCulture, out TestEndLevel);
 
-    public void OnValueChangedInputTimeScale(string text) => _ = float.TryParse(text, CultureInfo.InvariantCulture, out TestTimeScale);
+    public void OnValueChangedInputTimeScale(string text) =>
+        _ = float.TryParse(text, CultureInfo.InvariantCulture, out TestTimeScale);
 
     public void OnPressTestStart()
     {

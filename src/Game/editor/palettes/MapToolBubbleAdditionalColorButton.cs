@@ -8,7 +8,7 @@ public sealed class MapToolBubbleAdditionalColorButton()
 
     readonly Image imageAdditionalColor = new Image().Sized(BubbleImage.Size);
 
-    public static Template<MapToolBubbleAdditionalColorButton> Template { get; } = new(nameof(MapToolBubbleAdditionalColorButton), () =>
+    public static Template<MapToolBubbleAdditionalColorButton> Template { get; } = new("MapToolSecondColorButton", () =>
     {
         var button = new MapToolBubbleAdditionalColorButton();
         return button.Layout(45, 62, Image.Of("editor/blank_bubble"), button.imageAdditionalColor);

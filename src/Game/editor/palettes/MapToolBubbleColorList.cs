@@ -4,7 +4,8 @@ namespace OrbitShore.Game;
 public sealed class MapToolBubbleColorList : Component
 {
     readonly Template<MapToolBubbleColorButton> bubbleSelectButtonPrefab = MapToolBubbleColorButton.Template;
-    readonly Template<MapToolBubbleAdditionalColorButton> additionalColorSelectButtonPrefab = MapToolBubbleAdditionalColorButton.Template;
+    readonly Template<MapToolBubbleAdditionalColorButton> additionalColorSelectButtonPrefab =
+        MapToolBubbleAdditionalColorButton.Template;
 
     protected override void OnStart()
     {
@@ -12,6 +13,9 @@ public sealed class MapToolBubbleColorList : Component
         foreach (var (index, color) in Enum.GetValues<BubbleColor>().Index())
             pool.GenerateObject(bubbleSelectButtonPrefab, Node).InGrid(index, columns: 5, top: 44).SetBubbleData(color);
         foreach (var (index, color) in BubbleColors.Play.Prepend(BubbleColor.Null).Index())
-            pool.GenerateObject(additionalColorSelectButtonPrefab, Node).InGrid(index, columns: 7, top: 222, gap: 3).SetBubbleData(color);
+        {
+            var button = pool.GenerateObject(additionalColorSelectButtonPrefab, Node);
+            button.InGrid(index, columns: 7, top: 222, gap: 3).SetBubbleData(color);
+        }
     }
 }

@@ -7,7 +7,8 @@ public sealed class MapToolFirstCannonPanel : Component
 
     protected override void OnStart()
     {
+        var pool = ObjectGenerator.Instance;
         foreach (var (index, color) in BubbleColors.Play.Index())
-            ObjectGenerator.Instance.GenerateObject(firstCannonButtonPrefab, Node).InGrid(index, columns: 6, top: 42, gap: 2).SetButton(color);
+            pool.GenerateObject(firstCannonButtonPrefab, Node).InGrid(index, columns: 6, top: 42, gap: 2).SetButton(color);
     }
 }

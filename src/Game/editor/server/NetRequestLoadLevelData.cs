@@ -21,7 +21,8 @@ public static class NetRequestLoadLevelData
     public static void Request(int gameType, int gid, Action<ResPacketLoadLevelData?>? callback)
     {
         var request = new ReqPacketLoadLevelData { gid = gid, game_type = gameType };
-        var command = WebCommand_Bubble<ResPacketLoadLevelData>.MakeForm_MapTool("/load_game", request, res => callback?.Invoke(res));
+        var command = WebCommand_Bubble<ResPacketLoadLevelData>.MakeForm_MapTool(
+            "/load_game", request, res => callback?.Invoke(res));
         command.OnFailed = () => callback?.Invoke(null);
         NetworkManager_Bubble.Instance.PostWithoutToken(command);
     }

@@ -38,7 +38,8 @@ public static class NetRequestSaveLevelData
     public static void Request(int gameType, int gid, string type, StageData stageData, Action<ResPacketSaveLevelData?>? callback)
     {
         var request = new ReqPacketSaveLevelData(new(stageData)) { type = type, game_type = gameType };
-        var command = WebCommand_Bubble<ResPacketSaveLevelData>.MakeForm_MapTool("/save_game", request, res => callback?.Invoke(res));
+        var command = WebCommand_Bubble<ResPacketSaveLevelData>.MakeForm_MapTool(
+            "/save_game", request, res => callback?.Invoke(res));
         command.OnFailed = () => callback?.Invoke(null);
         NetworkManager_Bubble.Instance.PostWithoutToken(command);
     }

@@ -12,7 +12,8 @@ public static partial class Kit
 
         var field = new TextField(label, caret, highlight).Named(submitted?.Method.Name ?? "Field").Sized(width, height).Holding(
             plate,
-            new Node("Window", highlight, label.Stretched(left: 1, right: 1).Holding(caret)).Stretched(3, 0, 3, 0).With(new Mask()));
+            new Node("Window", highlight, label.Stretched(left: 1, right: 1).Holding(caret))
+                .Stretched(3, 0, 3, 0).With(new Mask()));
         field.Submitted += submitted;
         field.FocusChanged += focused => plate.Sprite = Art.Get(focused ? "ui/entry_focused" : "ui/entry");
         return field;
