@@ -67,8 +67,8 @@ public sealed class EditorRequestTests
     public void The_answer_to_an_overtaken_request_is_dropped()
     {
         using var game = TestGame.InEditor();
-        Instance.ChangeGameType(1);
-        Instance.NextLevel();
+        MapToolManager.Instance.ChangeGameType(1);
+        MapToolManager.Instance.NextLevel();
         game.Run(1);
         Assert.Equal((GameType.Normal, 1, 2, false), (gameType, maxLevel, stageData!.gid, Loading.Instance.IsLoading()));
     }

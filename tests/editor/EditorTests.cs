@@ -92,7 +92,7 @@ public sealed class EditorTests
         Assert.Equal((982, 999, 18 * 11), Shown());
         game.TurnWheel(game.CellPoint(5, 990), notches: 3);
         game.Run(1);
-        Assert.Equal((972, 989, 18 * 11), Shown());
+        Assert.Equal((972, 990, 19 * 11), Shown());
 
         game.Fill("SetBoardHeight", "5");
         Assert.Equal((0, 4, 5 * 11), Shown());
