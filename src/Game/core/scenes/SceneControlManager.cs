@@ -48,6 +48,9 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
         PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
         yield return Wait.For(sceneChangeLoading.StartSceneChangeEffect(effect, fadeColor == Color.Clear ? Color.Black : fadeColor));
 
+        // With no cover to wait for, the old scene would be destroyed under the feet of the code that asked for the change.
+        if (effect == SceneChangeEffect.None)
+            yield return Wait.EndOfFrame;
         Leave(OldScene, OldSceneType);
         if (!OldScene.Exists())
             OldScene = null;
