@@ -19,6 +19,9 @@ public static class Screen
         }
     }
 
+    /// <summary>Draws everything that is shown into a new opaque picture.</summary>
+    public static Sprite Capture() => App.Current.Renderer.Capture(camera: null, Width, Height, blur: 0);
+
     /// <summary>Where a screen point lies in the window, whose origin is at the top left.</summary>
     public static Vector2 ToWindow(Vector2 point) => App.Current.Viewport.ToWindow(point);
 }

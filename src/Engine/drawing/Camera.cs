@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => Rect.Around(Node.WorldPosition, new Vector2((float)Screen.Width / Screen.Height, 1) * 2 * Size);
 
+    /// <summary>While set, this draws the view in place of the camera.</summary>
+    internal CameraTransition? Transition { get; set; }
+
     /// <summary>The camera through which a node is seen.</summary>
     public static Camera? Showing(Node node) => node.GetAbove<Canvas>()?.Camera;
 

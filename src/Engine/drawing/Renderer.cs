@@ -13,6 +13,7 @@ sealed class Renderer : IDisposable
     readonly List<Canvas> ordered = [];
     readonly Painter painter = new();
     Matrix3x2 projection;
+    Rect screenPixels;
     long lastDrawnFrame = long.MinValue;
 
     public void Add(Canvas canvas) => canvases.Add(canvas);
@@ -51,6 +52,17 @@ sealed class Renderer : IDisposable
         return new("capture", surface.Snapshot(), new(width, height));
     }
 
+    /// <summary>For a transition: one camera's view, within the surface's clip. The surface is left in pixel space.</summary>
+    public void DrawView(Camera camera)
+    {
+        foreach (var canvas in ordered)
+        {
+            if (canvas.Camera == camera)
+                DrawCanvas(canvas, camera);
+        }
+        painter.Surface.ResetMatrix();
+    }
+
     public void HitTest(Vector2 screenPoint, List<Node> hits)
     {
         if (!new Rect(default, Screen.Size).Contains(screenPoint))
@@ -84,19 +96,29 @@ sealed class Renderer : IDisposable
     void DrawCanvases(SKCanvas surface, Rect pixels, Camera? only)
     {
         Order();
-        painter.Surface = surface;
+        (painter.Surface, screenPixels) = (surface, pixels);
         var saved = surface.Save();
-        surface.ClipRect(SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Width, pixels.Height));
+        var screen = SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Width, pixels.Height);
+        surface.ClipRect(screen);
+        CameraTransition? drawn = null;
         foreach (var canvas in ordered)
         {
             var camera = canvas.Camera!;
             if (only is not null && camera != only)
                 continue;
-            projection = camera.Projection(pixels.Size) * Matrix3x2.CreateTranslation(pixels.Min);
-            painter.CanvasScale = projection.M11 * canvas.Node.WorldScale.X;
-            DrawBranch(canvas.Node, 1, camera.View);
+            if (only is not null || camera.Transition is not { } transition)
+                DrawCanvas(canvas, camera);
+            else if (transition != drawn)
+                (drawn = transition).Draw(this, surface, screen);
         }
         surface.RestoreToCount(saved);
+    }
+
+    void DrawCanvas(Canvas canvas, Camera camera)
+    {
+        projection = camera.Projection(screenPixels.Size) * Matrix3x2.CreateTranslation(screenPixels.Min);
+        painter.CanvasScale = projection.M11 * canvas.Node.WorldScale.X;
+        DrawBranch(canvas.Node, 1, camera.View);
     }
 
     void DrawBranch(Node node, float alpha, Rect view)
