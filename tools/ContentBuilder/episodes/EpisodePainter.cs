@@ -13,6 +13,7 @@ sealed class EpisodePainter(EpisodeSource source, Func<string, string> fileOf)
     const float RoomScale = 1080f / 1024, ClientScale = 1080f / 720;
 
     const int TitleWidth = 720, IconSize = 192, Quality = 92;
+    const float OverviewScale = 0.75f;
 
     static readonly SKRect Room = SKRect.Create(1024, 2304);
 
@@ -21,6 +22,8 @@ sealed class EpisodePainter(EpisodeSource source, Func<string, string> fileOf)
         ConcurrentDictionary<string, byte[]> entries = [];
         RoomPlan.Piece[] pieces =
             [PaintRoom(entries), .. source.objects.AsParallel().AsOrdered().Select(thing => Paint(thing, entries))];
+        entries[RoomPlan.ShabbyPicture] = Encode(Compose(Room, OverviewScale, thing => new(fileOf(thing.BaseArt))));
+        entries[RoomPlan.BlueprintPicture] = Encode(Blueprint.Of(Compose(Room, OverviewScale, Finished)));
         entries[RoomPlan.EntryOf(name)] = Encoding.UTF8.GetBytes(Json.Write(new RoomPlan(EpisodeDataType.HD, pieces)));
         return Bundle.Pack(entries);
     }
@@ -28,21 +31,23 @@ sealed class EpisodePainter(EpisodeSource source, Func<string, string> fileOf)
     /// <summary>A part of the finished room.</summary>
     public byte[] PaintTitle()
     {
-        List<Drawing> layers =
-        [
-            new(fileOf(EpisodeSource.Room)),
-            .. source.objects.OrderBy(thing => thing.sortingorder).Select(thing => Built(thing, thing.variant)),
-        ];
         var part = Drawing.RectOf(source.titleCrop);
-        var title = Drawing.Render(part, TitleWidth / part.Width, layers);
-        layers.ForEach(layer => layer.Dispose());
-        return Encode(title, SKEncodedImageFormat.Png);
+        return Encode(Compose(part, TitleWidth / part.Width, Finished), SKEncodedImageFormat.Png);
     }
 
     public byte[] PaintClient(string drawing)
     {
         using var client = new Drawing(fileOf(drawing));
         return Encode(Drawing.Render(client.Box, ClientScale, [client]), SKEncodedImageFormat.Png);
+    }
+
+    SKBitmap Compose(SKRect part, float scale, Func<EpisodeSource.Thing, Drawing> draw)
+    {
+        List<Drawing> layers =
+            [new(fileOf(EpisodeSource.Room)), .. source.objects.OrderBy(thing => thing.sortingorder).Select(draw)];
+        var pixels = Drawing.Render(part, scale, layers);
+        layers.ForEach(layer => layer.Dispose());
+        return pixels;
     }
 
     RoomPlan.Piece PaintRoom(ConcurrentDictionary<string, byte[]> entries)
@@ -73,6 +78,8 @@ sealed class EpisodePainter(EpisodeSource source, Func<string, string> fileOf)
         }
         return Place(thing.ToRow(source.episode), area, thing.motion);
     }
+
+    Drawing Finished(EpisodeSource.Thing thing) => Built(thing, thing.variant);
 
     Drawing Built(EpisodeSource.Thing thing, int variant) => new(fileOf(thing.art), thing.ColoursOf(variant));
 

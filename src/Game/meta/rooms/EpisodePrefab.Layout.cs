@@ -23,7 +23,7 @@ public sealed partial class EpisodePrefab
     {
         var room = new EpisodePrefab { dataType = plan.DataType }.Named(name);
         room.listDatas.AddRange(plan.Pieces.Select(piece => RoomObject.Layout(piece, picture)));
-        room.removeImage = room.bluePrintImage = room.GetData(0)?.baseImage;
+        (room.removeImage, room.bluePrintImage) = (picture(RoomPlan.ShabbyPicture), picture(RoomPlan.BlueprintPicture));
         return room.Holding([.. room.listDatas.OrderBy(data => data.table.sortingorder).Select(data => data.target.Parent!)]);
     }
 }

@@ -8,6 +8,9 @@ public sealed record RoomPlan(EpisodeDataType DataType, RoomPlan.Piece[] Pieces)
 {
     public const int Variants = 3;
 
+    /// <summary>Pictures of the whole room: as it was found, and as it is planned.</summary>
+    public const string ShabbyPicture = "pictures/shabby.webp", BlueprintPicture = "pictures/blueprint.webp";
+
     /// <summary>One object. Its pictures share a rectangle, measured from the middle of the room with y pointing up.</summary>
     public sealed record Piece(EpisodeObjectData Row, float X, float Y, float Width, float Height, RoomMotion Motion);
 
