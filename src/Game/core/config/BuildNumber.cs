@@ -10,5 +10,8 @@ public static class BuildNumber
 
     public static string GetGitLashHash => gitLastHash.Value;
 
+    /// <summary>As a screen shows it.</summary>
+    public static string VersionLine => $"Ver : {GlobalSetting.ConfigData.AppVersion}-{GetBuildVersion}.{GetGitLashHash}";
+
     static string ReadLine(string resource) => Utils.GetResourcesStringFile(resource).ReplaceLineEndings("");
 }

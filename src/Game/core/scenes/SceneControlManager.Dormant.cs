@@ -2,6 +2,15 @@ namespace OrbitShore.Game;
 
 public sealed partial class SceneControlManager
 {
+    /// <summary>Puts the title of the running season in place of the current scene, at once and without a cover.</summary>
+    public void LoadTitleScene()
+    {
+        Leave(CurrentScene, CurrentSceneType);
+        CurrentSceneType = SceneType.Title;
+        dicAllSceneClass[SceneType.Title] =
+            SceneTitle.TemplateNamed(SeasonEventData.GetSeasonEventTitleSceneName()).Spawn().Require<SceneTitle>();
+    }
+
     public void RemoveCurrentScene()
     {
         Leave(CurrentScene, CurrentSceneType);

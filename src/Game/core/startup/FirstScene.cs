@@ -23,7 +23,7 @@ public static class FirstScene
             new LocalizingStringManager(),
             new LocalizingStringManager_Bubble(),
             new Pool(GamePools.CharPoolName, MainCharacters.Templates),
-            new Pool(GamePools.BuildUpPoolName, TaskListItem.Template),
+            new Pool(GamePools.BuildUpPoolName, [TaskListItem.Template, .. QVBuildUp.BuildEffects.Templates]),
             new Pool(GamePools.UIPoolName, ItemEffect.Template),
             new ServerDataTable(),
             new NetworkManager_Bubble(),

@@ -1,18 +1,13 @@
 namespace OrbitShore.Game;
 
 /// <summary>The loading screen. It picks the episode to show, fetches its bundle and leads to the lobby.</summary>
-public sealed partial class SceneFirstLoad : SceneClass
+public sealed partial class SceneFirstLoad : StartupScene
 {
-    /// <summary>The longest that the start-up waits for any one thing from the network, in seconds.</summary>
-    public const float NetworkPatience = 10;
-
     const int totalNetworkCnt = 2;
 
     Node objLoading = null!, objCharacter = null!;
     Text txtDownload = null!;
     int currentNetworkCnt;
-
-    static PlayerDataManager Player => PlayerDataManager.Instance;
 
     // All of this precedes the player data's start hook, whose one notification would otherwise be missed.
     protected override void OnCreate()
@@ -51,7 +46,7 @@ public sealed partial class SceneFirstLoad : SceneClass
     IEnumerable<Wait> LoadAssets()
     {
         yield return Wait.NextFrame;
-        if (Player.AllClearedEpisode && IRVManager.Instance.CurrentNetStatus != ReachabilityStatus.Offline)
+        if (Player.AllClearedEpisode && !IsOffline)
             yield return Wait.Until(() => GameDataLoadManager.IsDone, NetworkPatience);
         AdvancePastClearedEpisode();
 
@@ -60,24 +55,11 @@ public sealed partial class SceneFirstLoad : SceneClass
         yield return Wait.For(LoadEpisodeBundle());
     }
 
-    void GoToLobby(Bundle? episodeBundle)
+    protected override void OnEpisodeLoaded()
     {
-        QVBuildUp.BuildUpManager.cachedAssetbundle = episodeBundle;
         SessionStart.Record();
         objCharacter.MoveWorldTo(objCharacter.WorldPosition - Vector2.UnitX, 0.4f, Ease.InCirc);
         SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.FirstLoad, Color.Clear, objLoading);
-    }
-
-    static void AdvancePastClearedEpisode()
-    {
-        if (!Player.AllClearedEpisode || Player.CurrentEpisodeNo >= ServerDataTable.MAX_EPISODE)
-            return;
-        Player.AllClearedEpisode = false;
-
-        // With a reward still to collect the player stays, and opens the new episode from the lobby afterwards.
-        if (QVBuildUp.BuildUpManager.IsRewardTaken)
-            Player.CurrentEpisodeNo = Player.PlayingEpisodeNo = Player.CurrentEpisodeNo + 1;
-        Player.SaveCurrentEpisodeNo();
     }
 
     static void EnableBoardRules()

@@ -12,18 +12,27 @@ public static class SessionStart
 
     public static void Record()
     {
-        var events = AppEventManager.Instance;
+        RecordLogin();
+        Report();
+        PlayerDataManager.SetSessionStartDateTimeString();
+    }
+
+    public static void RecordLogin()
+    {
         if (Settings.Plain.GetLong(KeyLastLoginTime) is > 0 and var lastLogin
             && AppEventCommonParameters.IsDifferentDay(Utils.UnixTimeStampToDateTime(lastLogin)))
-            events.SendAppEventDailyPlayerStatus();
+            AppEventManager.Instance.SendAppEventDailyPlayerStatus();
         Settings.Plain.SetTime(KeyLastLoginTime, Clock.Now);
+    }
 
+    public static void Report()
+    {
+        var events = AppEventManager.Instance;
         if (PlayerDataManager.Instance.IsFirstAppInstall)
             events.SendAppEventPlayerSessionStart(FirstLaunch, SessionStartedAs.First_Launch);
         else if (HoursAway() is { } hours)
             events.SendAppEventPlayerSessionStart(hours, SessionStartedAs.Relaunched);
         events.SendAppEventPlayerADSource();
-        PlayerDataManager.SetSessionStartDateTimeString();
     }
 
     /// <summary>The whole hours since the last session, or null when the absence is too short to end it.</summary>

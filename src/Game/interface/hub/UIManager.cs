@@ -80,7 +80,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             if (popup is { DisableBackKey: false, IsClosing: false })
                 popup.OnEventClose();
         }
-        else if (SceneControlManager.Instance is { IsLoadingScene: false, CurrentSceneType: SceneType.Lobby })
+        else if (SceneControlManager.Instance is { IsLoadingScene: false, CurrentSceneType: SceneType.Lobby }
+            && QVBuildUp.BuildUpManager.Existing is not { AreButtonsAway: true })
         {
             Device.Quit();
         }

@@ -42,8 +42,7 @@ public sealed partial class SettingsPanel : Component
     protected override void OnCreate()
     {
         deviceID.Value = PlayerDataManager.GetDeviceID();
-        DebugBuildVersion.Value =
-            $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion}.{BuildNumber.GetGitLashHash}";
+        DebugBuildVersion.Value = BuildNumber.VersionLine;
     }
 
     protected override void OnEnable() => ShowSwitches();

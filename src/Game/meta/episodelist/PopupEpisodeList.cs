@@ -7,8 +7,11 @@ public sealed class PopupEpisodeList : Popup
 {
     readonly EpisodeCarousel carousel = new();
 
-    public static Node Layout(PopupEpisodeList popup) => new Node("View",
-        popup.carousel.At(0, -4),
+    public static Node Layout(PopupEpisodeList popup) => Around(popup.carousel, popup);
+
+    /// <summary>The title and the way out that go with a carousel.</summary>
+    public static Node Around(EpisodeCarousel carousel, Popup popup) => new("View",
+        carousel.At(0, -4),
         Kit.Title("LOBBY_EPISODES").At(Anchor.Center, 0, 492),
         Kit.CloseButton(popup).At(Anchor.Center, 292, 496));
 

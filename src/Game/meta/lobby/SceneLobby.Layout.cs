@@ -12,18 +12,24 @@ public sealed partial class SceneLobby
 
     static Node Layout(SceneLobby lobby)
     {
-        var screen = Kit.Screen(Depths.Scene,
-            lobby.Group(Top, UIOptionButton.Layout().At(Anchor.TopRight, -52, -47)),
+        var buildUp = lobby.buildUp = BuildUpManager.Layout();
+        buildUp.AnchorTopLeft.Holding(
             lobby.Group(Left, BaseLobbyIcon.Column(lobby.icons)
-                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopLeft, 74, -110)),
+                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopLeft, 74, -110)));
+        buildUp.AnchorTopRight.Holding(
+            lobby.Group(Top, UIOptionButton.Layout().At(Anchor.TopRight, -52, -47)),
             lobby.Group(Right, EpisodeButton(lobby)
-                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopRight, -74, -110)),
+                .Pivoted(Anchor.Top).Scaled(IconScale).At(Anchor.TopRight, -74, -110)));
+        buildUp.AnchorBottomCenter.Holding(
             lobby.Group(Bottom, new Node("Buttons", TaskButton(lobby).At(-222, 0), LevelButton(lobby).At(130, 0))
-                .At(Anchor.Bottom, 0, 92)),
+                .At(Anchor.Bottom, 0, 92)));
+
+        var screen = Kit.Screen(Depths.Scene,
+            buildUp.AnchorsLayout(),
             lobby.trRewardPoint = new Node("RewardPoint").At(Anchor.Bottom, 130, 260),
             lobby._parentEpi = new Node("Episodes").Hidden());
-        lobby.currentCamera = screen.Camera!;
-        return lobby.Holding(lobby.buildUp = BuildUpManager.Layout(), screen);
+        lobby.currentCamera = buildUp.UICamera = screen.Camera!;
+        return lobby.Holding(buildUp, screen);
     }
 
     static Node LevelButton(SceneLobby lobby) => lobby.objLevel =
