@@ -19,7 +19,8 @@ public sealed class CameraTransitionTests
         game.Run(0.7f);
         Assert.Equal("blue blue", Edges());
 
-        Camera View(float depth, Color color) => game.Attach(Kit.Screen(depth, new ColorFill().Tinted(color).Stretched())).Camera!;
+        Camera View(float depth, Color color) =>
+            game.Attach(Kit.Screen(depth, new ColorFill().Tinted(color).Stretched())).Camera!;
 
         static string Edges()
         {

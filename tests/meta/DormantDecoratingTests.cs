@@ -33,7 +33,7 @@ public sealed class DormantDecoratingTests
         if (variant == 0)
             game.PressBack();
         game.Tap(nameof(SceneLobby.OnPressTask));
-        Assert.Equal(PopupType.PopupTask, game.TopPopup);
+        Assert.Equal((PopupType.PopupTask, false), (game.TopPopup, game.App.QuitRequested));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed partial class BuildUpManager
 {
     const float AnchorTravel = 200, EffectLife = 1.3f;
 
-    /// <summary>The lobby hangs its buttons on these. Each fills the screen, and leaves by the corner it is named after.</summary>
+    /// <summary>The lobby hangs its buttons on these. Each fills the screen, and leaves by its own corner.</summary>
     public readonly Node AnchorTopLeft = new("TopLeft"), AnchorTopRight = new("TopRight"),
         AnchorBottomLeft = new("BottomLeft"), AnchorBottomRight = new("BottomRight"), AnchorBottomCenter = new("BottomCenter");
 
