@@ -73,6 +73,20 @@ public class CannonTests
     }
 
     [Fact]
+    public void A_ball_that_was_loaded_during_a_pause_and_then_taken_out_survives_a_crash()
+    {
+        using var game = TestGame.InLevel(Stripes);
+        var before = game.Belongings;
+        game.Tap("BombButton");
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Tap("BombButton");
+        game.Restart(killed: true);
+        game.ReachLobby();
+        Assert.Equal(before, game.Belongings);
+    }
+
+    [Fact]
     public void A_miss_empties_only_a_part_filled_comet_gauge_and_a_full_one_gives_a_free_ball()
     {
         using var game = TestGame.InLevel("R,R,,,G,,,B,,Y", balls: "R,G,B");

@@ -32,6 +32,16 @@ public class LevelFlowTests
         Assert.Equal((1, 3090, 2), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
     }
 
+    [Fact]
+    public void A_crash_during_the_finale_does_not_leave_the_level_to_earn_its_star_again()
+    {
+        using var game = TestGame.InLevel("R,R,,,N", shots: 31);
+        game.ShootInto(2, 0);
+        game.Restart(killed: true);
+        game.ReachLobby();
+        Assert.Equal((1, 1), (game.Stars, Record.GetGID()));
+    }
+
     [Theory]
     [InlineData(134, 134, 10)]
     [InlineData(135, 0, 20)]

@@ -5,5 +5,7 @@ RootCommand pilot = new("Plays the real game without a window. Each command ends
 {
     GalleryCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

@@ -19,4 +19,15 @@ public static class SavedGame
         for (var index = 1; index <= built; index++)
             store.Set(EpisodeKeys.ObjectState(episode, index), 1);
     }
+
+    /// <summary>A returning player who has cleared the levels up to <paramref name="cleared"/>.</summary>
+    public static void AfterLevel(int cleared, int coins, int ballsOfEachKind)
+    {
+        UserData record = new();
+        var common = record.commonData;
+        common.gid = cleared;
+        common.itemBomb = common.itemRainbow = common.itemThunder = common.itemShoot = ballsOfEachKind;
+        Settings.Secure.SetRecord(PlayerDataManager_Bubble.KeyUserData, record);
+        Settings.Secure.Set(PlayerDataManager.KEY_COIN, coins);
+    }
 }

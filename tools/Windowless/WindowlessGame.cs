@@ -41,11 +41,19 @@ public partial class WindowlessGame : IHostWindow, IDisposable
     /// <summary>The scene that the player is in; none while it is being changed.</summary>
     public SceneType Scene => SceneControlManager.Instance is { IsLoadingScene: false } scenes ? scenes.CurrentSceneType : SceneType.None;
 
+    /// <summary>The game time of all launches together.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    /// <summary>Raised after every frame of every launch. What a listener throws reaches whoever asked for the frame.</summary>
+    public event Action? Stepped;
+
     public void Step(float seconds = FrameTime)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         App.Step(seconds);
+        SecondsPlayed += seconds;
         ThrowErrors();
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)

@@ -22,12 +22,19 @@ public sealed partial class PlayerDataManager_Bubble
         Common.playCount++;
     }
 
+    /// <summary>Opens the level after this one, ahead of the result that <see cref="ClearStage"/> records.</summary>
+    public void PassStage(int gid)
+    {
+        if (Stage(gid) is not null)
+            Common.gid = Math.Max(Common.gid, gid);
+    }
+
     public void ClearStage(int gid, int score, int starCount)
     {
         if (Stage(gid) is not { } stage)
             return;
 
-        Common.gid = Math.Max(Common.gid, gid);
+        PassStage(gid);
         Common.clearCount++;
         stage.bestStar = Math.Max(stage.bestStar, starCount);
         stage.bestScore = Math.Max(stage.bestScore, score);

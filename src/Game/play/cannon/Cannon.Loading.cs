@@ -77,6 +77,9 @@ public sealed partial class Cannon
     public void TakeOutSpecialCannon()
     {
         PlayerDataManager_Bubble.Instance.AddSpecialCannon(CannonFactory.GetSpecialCannonType(nextCannon[0]), 1);
+
+        // A pause may have saved the ball as spent.
+        PlayerDataManager_Bubble.Instance.SaveData();
         SoundSFX.Play(SFXIndex.QV_in_skill_common_back);
         RestoreSavedBall();
         Game.PlayEvent(GameManager.GameEventType.Set_Special_Cannon);

@@ -35,9 +35,15 @@ public sealed partial class GameManager_Normal : GameManager
             SceneGame.GoToMapTool();
             return;
         }
+
+        // The result waits for the finale, but the level goes into one write with its star: a crash must not pay for it twice.
+        using var transaction = Settings.Transaction();
         base.GameClear();
-        if (gameMode == GameMode.Normal)
-            SessionData.clearCount++;
+        if (gameMode != GameMode.Normal)
+            return;
+        SessionData.clearCount++;
+        Record.PassStage(GetCurrentMapGID());
+        Record.SaveData();
     }
 
     public override void GameOver()
