@@ -15,7 +15,9 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("sea-green", "sea-gre", "sea-|green")]
     [InlineData("Tu es prêt ?", "Tu es prêt", "Tu es|prêt ?")]
-    [InlineData("あいうえ。おか", "あいうえ", "あいう|え。おか")]
+    [InlineData("あいうえお。か", "あいうえお", "あいう|えお。か")]
+    [InlineData("ランプをつるす", "ランプをつる", "ランプを|つるす")]
+    [InlineData("ここでお茶に", "ここでお", "ここで|お茶に")]
     [InlineData("あいう「えお」", "あいうえ", "あいう|「えお」")]
     [InlineData("ฉันชอบเล่นเกม", "ฉันชอบเล่", "ฉันชอบ|เล่นเกม")]
     public void Lines_end_where_the_language_allows(string text, string asWideAs, string expected)

@@ -8,6 +8,7 @@ static class LineBreaks
 {
     const string NeverFirst = "、。，．・：；？！ー〜～…‥）」』】》〉”’々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)]%»";
     const string NeverLast = "（「『【《〈“‘([«";
+    const string ClauseEnds = "、。，！？：";
     const string ThaiLeadingVowels = "เแโใไ";
     const string ThaiTrailingVowels = "ะาำๅๆฯ";
     const char ZeroWidthSpace = '\u200B';
@@ -25,7 +26,11 @@ static class LineBreaks
         if (last is '-' or '–' or '—' && char.IsLetter(next))
             return Break.BetweenWords;
         if (Scripts.Of(last) is Script.Han or Script.Kana || Scripts.Of(next) is Script.Han or Script.Kana)
-            return EndsPhrase(last, next) ? Break.BetweenWords : Break.BetweenSyllables;
+        {
+            return EndsPhrase(text, index) ? Break.BetweenWords
+                : IsLastOfClause(text, index) ? Break.Never
+                : Break.BetweenSyllables;
+        }
 
         // Thai words can't be told apart without a dictionary, but these vowels always open or close a syllable.
         if (ThaiLeadingVowels.Contains(last) || ThaiTrailingVowels.Contains(next))
@@ -33,9 +38,19 @@ static class LineBreaks
         return ThaiLeadingVowels.Contains(next) || last is 'ะ' or 'ำ' or 'ๆ' ? Break.BetweenSyllables : Break.InsideWord;
     }
 
-    // Japanese endings and particles are written in hiragana, so a word begins where that stops.
-    static bool EndsPhrase(char last, char next) =>
-        last is '、' or '。' or '，' or '！' or '？' || (IsHiragana(last) && !IsHiragana(next));
+    // Japanese endings and particles are written in hiragana, so a word begins where that stops. を is only ever a particle.
+    static bool EndsPhrase(string text, int index) =>
+        ClauseEnds.Contains(text[index - 1]) || text[index - 1] == 'を'
+        || (IsHiragana(text[index - 1]) && !IsPolitePrefix(text, index - 1)
+            && (!IsHiragana(text[index]) || IsPolitePrefix(text, index)));
+
+    static bool IsPolitePrefix(string text, int index) =>
+        text[index] is 'お' or 'ご' && index + 1 < text.Length && IsKanji(text[index + 1]);
+
+    // One character would look lost at the head of a line.
+    static bool IsLastOfClause(string text, int index) => index + 1 == text.Length || ClauseEnds.Contains(text[index + 1]);
+
+    static bool IsKanji(char character) => character is >= '\u4E00' and <= '\u9FFF';
 
     static bool IsHiragana(char character) => character is >= 'ぁ' and <= 'ゖ';
 }

@@ -11,7 +11,7 @@ readonly record struct TextLine(int Start, int End, float Width);
 sealed class ShapedText
 {
     /// <summary>A line ends at a word's end, not a syllable's, when that leaves it at least this full.</summary>
-    const float WellFilled = 0.7f;
+    const float WellFilled = 0.45f;
 
     readonly List<Glyph> glyphs = [];
     readonly List<Rune> missing = [];
