@@ -6,6 +6,15 @@ sealed record Exhibit(string Name, Action<WindowlessGame> Stage)
     /// <summary>For a screen that needs a saved game, a date or a launch of its own.</summary>
     public Func<WindowlessOptions, WindowlessOptions> Options { get; init; } = options => options;
 
+    /// <summary>The exhibits of all wings whose names contain a text.</summary>
+    public static List<Exhibit> Named(string part) =>
+    [
+        .. typeof(Exhibit).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryWing)))
+            .SelectMany(type => ((IGalleryWing)Activator.CreateInstance(type)!).Exhibits)
+            .Where(exhibit => exhibit.Name.Contains(part, StringComparison.Ordinal)),
+    ];
+
     /// <summary>A popup over the lobby, once it has come to rest.</summary>
     public static Exhibit OverLobby(string name, Action<WindowlessGame> open) => new(name, game =>
     {

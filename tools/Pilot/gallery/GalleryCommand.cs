@@ -27,12 +27,7 @@ static class GalleryCommand
 
     static int Run(string folder, WindowlessOptions options, string filter)
     {
-        var exhibits = typeof(GalleryCommand).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryWing)))
-            .SelectMany(type => ((IGalleryWing)Activator.CreateInstance(type)!).Exhibits)
-            .Where(exhibit => exhibit.Name.Contains(filter, StringComparison.Ordinal))
-            .ToList();
-
+        var exhibits = Exhibit.Named(filter);
         ConcurrentBag<string> art = [], texts = [], glyphs = [], overflowing = [], errors = [];
         Parallel.ForEach(exhibits, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, exhibit =>
         {

@@ -1,0 +1,93 @@
+using OrbitShore.Game.QVBuildUp;
+
+namespace OrbitShore.Pilot;
+
+/// <summary>A stretch of play to be timed, and the way to its beginning.</summary>
+sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<WindowlessGame> Play)
+{
+    const int Seconds = 10, Columns = 11;
+
+    public static readonly BenchScene[] All =
+    [
+        new("lobby", game => game.ReachLobby(), game => game.Run(Seconds)),
+        new("aiming", game => EnterLevel(game, Patchwork(rows: 14)), Aim),
+        new("finale", WinLevel, game => game.RunUntil(PopupType.PopupGameClear)),
+        new("shop", OpenShop, Browse),
+        new("tall_board", game => EnterLevel(game, Patchwork(rows: 200)), Aim),
+    ];
+
+    public Func<WindowlessOptions, WindowlessOptions> Options { get; init; } =
+        options => options with { Prepare = _ => SavedGame.InEpisode(episode: 1, built: 11) };
+
+    public SceneFigures Measure()
+    {
+        using var game = new WindowlessGame(Options(new()));
+        var meter = new FrameMeter(game);
+        Reach(game);
+        meter.Frames.Clear();
+        Play(game);
+        return SceneFigures.Of(meter.Frames);
+    }
+
+    static string[] Patchwork(int rows) => Board(rows, (x, y) => "RGBYPO"[(x / 2 + y) % 6]);
+
+    /// <summary>A full board; odd rows are a bubble shorter.</summary>
+    static string[] Board(int rows, Func<int, int, char> colorAt) =>
+    [
+        .. from y in Enumerable.Range(0, rows)
+           from x in Enumerable.Range(0, Columns)
+           select x + y % 2 < Columns ? $"N:{colorAt(x, y)}" : "N:N",
+    ];
+
+    static void EnterLevel(WindowlessGame game, string[] cells)
+    {
+        game.ReachLobby();
+        BuildUpManager.Instance.CreateGameBackgroundTexture();
+        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), PlayerDataManager_Bubble.Instance.AddCompletedTutorial);
+        game.StartLevel(new(new SpecStageData
+        {
+            gid = 12,
+            board_width = Columns,
+            board_height = cells.Length / Columns,
+            cannon_count = 20,
+            first_cannon_color = "[R,R]",
+            map_data = string.Join(',', cells),
+        }));
+        game.RunUntilTurn();
+        game.Run(3);
+    }
+
+    /// <summary>One shot pops a whole board, and leaves the finale nineteen to fire.</summary>
+    static void WinLevel(WindowlessGame game)
+    {
+        EnterLevel(game, Board(rows: 8, (_, _) => 'R'));
+        game.Fire(90);
+        game.RunUntil(() => game.Level.isGameClear);
+    }
+
+    static void Aim(WindowlessGame game)
+    {
+        game.Press(game.AimPoint(90));
+        for (var time = 0f; time < Seconds; time += WindowlessGame.FrameTime)
+            game.MovePointer(game.AimPoint(90 + 70 * MathF.Sin(time * 2)));
+    }
+
+    static void OpenShop(WindowlessGame game)
+    {
+        game.ReachLobby();
+        game.Tap(nameof(UIManager.OnPopupShopCoin));
+        game.Tap("OnClickShowMore");
+        game.Run(1);
+    }
+
+    static void Browse(WindowlessGame game)
+    {
+        var (low, high) = (Screen.Size * new Vector2(0.3f, 0.2f), Screen.Size * new Vector2(0.3f, 0.7f));
+        for (var stroke = 0; stroke < Seconds; stroke++)
+        {
+            var (from, to) = stroke % 4 < 2 ? (low, high) : (high, low);
+            game.Drag(from, to, seconds: 0.5f);
+            game.Run(0.5f);
+        }
+    }
+}
