@@ -12,6 +12,9 @@ public sealed class App : IDisposable
     float unsimulatedTime;
     bool hasQuit;
 
+    // Until it is told to look at the processor, the drawing library uses none of its wider instructions.
+    static App() => SKGraphics.Init();
+
     public App(Host host)
     {
         Host = host;

@@ -12,6 +12,7 @@ static class Floor
     /// <summary>The median frame, in milliseconds.</summary>
     public static double Measure()
     {
+        SKGraphics.Init();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var background = Gradient(new(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque), SKColors.Navy);
         using var bubble = Gradient(new(BubbleSize, BubbleSize), SKColors.Transparent);
