@@ -25,6 +25,7 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
         {
             Persistent = data.Folder,
             Window = window,
+            UsesWorkers = true,
             Culture = options.Language,
             Seed = options.Seed ?? Random.Shared.Next(),
         };

@@ -145,7 +145,8 @@ public partial class WindowlessGame : IHostWindow, IDisposable
             Seed = options.Seed + launches,
             Culture = options.Culture,
             Http = Network,
-            SharesProcess = true,
+            SharesProcess = !options.IsLikeDesktop,
+            UsesWorkers = options.IsLikeDesktop,
             Log = TextWriter.Null,
         });
         Log.Written += entry => Errors.AddRange(entry.Exception is { } error ? [error] : []);

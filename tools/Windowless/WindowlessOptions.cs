@@ -24,6 +24,9 @@ public sealed record WindowlessOptions
 
     public Action Launch { get; init; } = () => FirstScene.Launch(new LaunchOptions());
 
+    /// <summary>Uses other threads and collects memory as the windowed game does, at the price of an exact replay.</summary>
+    public bool IsLikeDesktop { get; init; }
+
     /// <summary>An exception that the game logged is thrown from the step in which it happened.</summary>
     public bool ThrowsOnError { get; init; } = true;
 }

@@ -22,6 +22,9 @@ public sealed record Host
     /// <summary>Other runs share the process, so this one must not stop them all to collect memory.</summary>
     public bool SharesProcess { get; init; }
 
+    /// <summary>Jobs run on other threads. Frames stay short, but the one in which a job ends is left to chance.</summary>
+    public bool UsesWorkers { get; init; }
+
     public TextWriter Log { get; init; } = Console.Error;
 }
 

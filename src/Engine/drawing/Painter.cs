@@ -9,6 +9,7 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    readonly Blitter blitter = new();
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKColor tint = SKColors.White;
@@ -19,16 +20,15 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels for each local unit, along each local axis.</summary>
     public Vector2 PixelScale => new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
-    internal SKCanvas Surface { get; set; } = null!;
+    internal SKCanvas Surface { get; private set; } = null!;
     internal RasterCache Rasters { get; } = new();
-    internal TintCache Tinted { get; } = new();
     internal float Alpha { get; set; }
 
     /// <summary>Pixels for each unit of the canvas: the scale of whatever is not being scaled itself.</summary>
     internal float CanvasScale { get; set; }
 
-    /// <summary>This picture has no frame before it to compare with, so everything counts as at rest.</summary>
-    internal bool IsStill { get; set; }
+    /// <summary>This picture is not one of a series, so everything counts as at rest and nothing may be left for later.</summary>
+    internal bool IsStill { get => Rasters.Waits; set => Rasters.Waits = value; }
 
     internal bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
@@ -41,16 +41,19 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite that may be turning, growing or gliding, filtered from a raster of about its size.</summary>
-    public void Draw(Sprite sprite, Rect area, Color color, bool additive = false) =>
-        DrawFiltered(Rasters.Near(sprite, area.Size * PixelScale, Vector2.Max(area.Size * CanvasScale, Vector2.One)), area, color, additive);
+    public void Draw(Sprite sprite, Rect area, Color color, bool additive = false)
+    {
+        if (RasterNear(sprite, area.Size) is { } raster)
+            DrawFiltered(raster, area, color, additive);
+    }
 
-    /// <summary>Draws an upright sprite from a raster of exactly its size, at whole pixels: sharper, and three times cheaper.</summary>
+    /// <summary>Draws an upright sprite from a raster of exactly its size, at whole pixels: sharper, and much cheaper.</summary>
     public void DrawExact(Sprite sprite, Rect area, Color color, bool sliced = false)
     {
         var pixels = area.Transformed(Transform);
         var size = Vector2.Max(Vector2.Round(pixels.Size), Vector2.One);
-        if (RasterCache.Fits(size))
-            Blit(Rasters.Exact(sprite, (int)size.X, (int)size.Y, sliced ? Transform.M11 : 0), pixels.Center - size / 2, color);
+        if (RasterCache.Fits(size) && Rasters.Exact(sprite, size, sliced ? Transform.M11 : 0) is { } raster)
+            Blit(raster, pixels.Center - size / 2, color);
         else if (sliced)
             DrawSliced(sprite, area, color);
         else
@@ -59,10 +62,11 @@ public sealed class Painter : IDisposable
 
     public void DrawSliced(Sprite sprite, Rect area, Color color)
     {
-        var whole = Rasters.Near(sprite, sprite.Size * PixelScale, Vector2.Max(sprite.Size * CanvasScale, Vector2.One));
+        if (RasterNear(sprite, sprite.Size) is not { } whole)
+            return;
         var unit = sprite.Size.X / whole.Width;
         EnterLocalSpace(unit);
-        RasterCache.DrawSlices(Surface, sprite, whole, Flipped(new(area.Min / unit, area.Size / unit)), Paint(color));
+        sprite.DrawSlices(Surface, whole, Flipped(new(area.Min / unit, area.Size / unit)), Paint(color));
     }
 
     /// <summary>Confines drawing to a local area until <see cref="EndClip"/>.</summary>
@@ -91,24 +95,25 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
-        Tinted.Dispose();
+        blitter.Dispose();
         paint.Dispose();
         ForgetTints();
     }
 
+    /// <summary>The surface must just have been cleared, which parts its pixels from those of any snapshot.</summary>
+    internal void Begin(SKCanvas surface) => blitter.Begin(Surface = surface);
+
     /// <summary>Puts an image's top left corner on the nearest whole pixel of the surface.</summary>
     internal void Blit(SKImage image, Vector2 corner, Color color)
     {
-        BakeTint(ref image, ref color);
-        Surface.ResetMatrix();
-        Surface.DrawImage(image, MathF.Floor(corner.X + 0.499f), MathF.Floor(corner.Y + 0.499f), SKSamplingOptions.Default, Paint(color));
+        var placement = Matrix3x2.CreateTranslation(MathF.Floor(corner.X + 0.499f), MathF.Floor(corner.Y + 0.499f));
+        DrawImage(image, placement, SKSamplingOptions.Default, color, additive: false);
     }
 
     internal void DrawFiltered(SKImage image, Rect area, Color color, bool additive = false)
     {
-        BakeTint(ref image, ref color);
-        EnterLocalSpace();
-        Surface.DrawImage(image, Flipped(area), Smooth, Paint(color, additive));
+        var placement = new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y);
+        DrawImage(image, placement * Transform, Smooth, color, additive);
     }
 
     /// <summary>Lets the surface be drawn on in local units, but with y pointing down as the drawing library expects.</summary>
@@ -124,11 +129,16 @@ public sealed class Painter : IDisposable
 
     static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
 
-    void BakeTint(ref SKImage image, ref Color color)
+    SKImage? RasterNear(Sprite sprite, Vector2 size) =>
+        Rasters.Near(sprite, size * PixelScale, Vector2.Max(size * CanvasScale, Vector2.One));
+
+    /// <param name="m">From the image's pixels to the surface's.</param>
+    void DrawImage(SKImage image, in Matrix3x2 m, SKSamplingOptions sampling, Color color, bool additive)
     {
-        var wanted = ToPixel(color.WithAlpha(1));
-        if (wanted != SKColors.White && Tinted.Find(image, wanted) is { } baked)
-            (image, color) = (baked, Color.White.WithAlpha(color.A));
+        if (blitter.TryDraw(image, m, ToPixel(color.WithAlpha(color.A * Alpha)), additive))
+            return;
+        Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Surface.DrawImage(image, 0, 0, sampling, Paint(color, additive));
     }
 
     SKPaint Paint(Color color, bool additive = false, Color? solid = null)

@@ -16,6 +16,9 @@ sealed class Renderer : IDisposable
     Rect screenPixels;
     long lastDrawnFrame = long.MinValue;
 
+    /// <summary>Some picture is still being rasterised, and was drawn coarsely or not at all.</summary>
+    public bool IsBehind => painter.Rasters.IsBehind;
+
     public void Add(Canvas canvas) => canvases.Add(canvas);
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);
@@ -29,7 +32,6 @@ sealed class Renderer : IDisposable
         surface.Clear(Backdrop);
         DrawCanvases(surface, new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height), only: null);
         painter.Rasters.EndFrame();
-        painter.Tinted.EndFrame();
     }
 
     public Sprite Capture(Camera? camera, int width, int height, float blur)
@@ -96,7 +98,8 @@ sealed class Renderer : IDisposable
     void DrawCanvases(SKCanvas surface, Rect pixels, Camera? only)
     {
         Order();
-        (painter.Surface, screenPixels) = (surface, pixels);
+        painter.Begin(surface);
+        screenPixels = pixels;
         var saved = surface.Save();
         var screen = SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Width, pixels.Height);
         surface.ClipRect(screen);

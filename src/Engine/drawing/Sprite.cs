@@ -30,6 +30,9 @@ public sealed class Sprite
 
     public Border Border { get; }
 
+    /// <summary>It has to be decoded whole, however small a raster is wanted.</summary>
+    internal bool IsEncoded => file is not null;
+
     /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are not a whole picture of a sane size.</summary>
     /// <param name="size">The native size, when it is not the size in pixels.</param>
     public static Sprite? Decode(string name, byte[] bytes, Vector2? size = null) =>
@@ -62,6 +65,42 @@ public sealed class Sprite
         canvas.Clear();
         DrawInto(canvas, SKRect.Create(width, height));
         return pixels.Bytes;
+    }
+
+    /// <param name="sliceScale">Pixels for each unit of the border, or 0 to stretch the whole picture.</param>
+    internal SKImage Rasterise(int width, int height, float sliceScale = 0)
+    {
+        var info = new SKImageInfo(width, height);
+        using var pixels = SKData.Create(info.BytesSize);
+        using var view = new SKPixmap(info, pixels.Data);
+        using (var surface = SKSurface.Create(view))
+        {
+            surface.Canvas.Clear();
+            if (sliceScale == 0)
+            {
+                DrawInto(surface.Canvas, info.Rect);
+            }
+            else
+            {
+                var size = Vector2.Max(Vector2.Round(Size * sliceScale), Vector2.One);
+                using var whole = Rasterise((int)size.X, (int)size.Y);
+                DrawSlices(surface.Canvas, whole, info.Rect, paint: null);
+            }
+        }
+
+        // An image known to be opaque is copied to the screen instead of blended.
+        return SKImage.FromPixels(view.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
+    }
+
+    /// <summary>Stretches the middle of a raster of the whole sprite over an area, both measured in the raster's pixels.</summary>
+    internal void DrawSlices(SKCanvas canvas, SKImage whole, SKRect area, SKPaint? paint)
+    {
+        var scale = whole.Width / Size.X;
+        var left = Math.Min((int)(Border.Left * scale), whole.Width - 1);
+        var top = Math.Min((int)(Border.Top * scale), whole.Height - 1);
+        var right = Math.Max(left + 1, whole.Width - (int)(Border.Right * scale));
+        var bottom = Math.Max(top + 1, whole.Height - (int)(Border.Bottom * scale));
+        canvas.DrawImageNinePatch(whole, new(left, top, right, bottom), area, SKFilterMode.Linear, paint);
     }
 
     internal void DrawInto(SKCanvas canvas, SKRect area)

@@ -31,6 +31,13 @@ public readonly struct Wait
         return Until(() => condition() || Time.UnscaledSinceLaunch >= deadline);
     }
 
+    /// <summary>Until all that is on screen has been drawn in full: for a cover that is about to open on something new.</summary>
+    public static Wait ForPictures()
+    {
+        var (app, frame) = (App.Current, Time.Frame);
+        return Until(() => !app.Host.UsesWorkers || (Time.Frame > frame && !app.Renderer.IsBehind), timeout: 1);
+    }
+
     /// <summary>Runs further steps as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kinds.Steps, subject: steps);
 

@@ -42,7 +42,7 @@ static class BenchCommand
     /// <summary>The longest frame on the way to a screen of the gallery, in a run that has drawn nothing before.</summary>
     static double WorstFrame(Exhibit exhibit)
     {
-        using var game = new WindowlessGame(exhibit.Options(new()));
+        using var game = new WindowlessGame(exhibit.Options(new() { IsLikeDesktop = true }));
         var meter = new FrameMeter(game);
         exhibit.Stage(game);
         return Math.Round(meter.Frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max(), 1);

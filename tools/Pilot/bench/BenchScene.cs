@@ -21,7 +21,7 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
 
     public SceneFigures Measure()
     {
-        using var game = new WindowlessGame(Options(new()));
+        using var game = new WindowlessGame(Options(new() { IsLikeDesktop = true }));
         var meter = new FrameMeter(game);
         Reach(game);
         meter.Frames.Clear();

@@ -79,10 +79,13 @@ public sealed partial class BuildUpManager
     {
         using var call = WebCall.Get($"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}", ImageTimeout);
         yield return call.Finished;
-        if (call.Succeeded && Sprite.Decode(file, call.Bytes) is { } picture)
+        var bytes = call.Bytes;
+        var decoding = new Job<Sprite?>(() => Sprite.Decode(file, bytes));
+        yield return decoding.Finished;
+        if (decoding.Result is { } picture)
         {
             show?.Invoke(picture);
-            Files.Persistent[ImageFolder].TryWrite(file, call.Bytes);
+            Files.Persistent[ImageFolder].TryWrite(file, bytes);
         }
 
         // One picture to a frame, however fast the server is.
