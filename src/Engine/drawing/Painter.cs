@@ -69,6 +69,9 @@ public sealed class Painter : IDisposable
         sprite.DrawSlices(Surface, whole, Flipped(new(area.Min / unit, area.Size / unit)), Paint(color));
     }
 
+    /// <summary>Whether a sprite that was just drawn has appeared. A picture file is missing while it is being decoded.</summary>
+    internal bool Shows(Sprite sprite) => !sprite.IsEncoded || Rasters.HasAny(sprite);
+
     /// <summary>Confines drawing to a local area until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect area)
     {

@@ -74,6 +74,8 @@ sealed class RasterCache : IDisposable
         return Exact(sprite, Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LargestSide))) ?? StandIn(sprite);
     }
 
+    public bool HasAny(Sprite sprite) => SizesOf(sprite).Exists(static raster => raster.IsReady);
+
     public void EndFrame()
     {
         if (++frame % SweepInterval == 0 || bytes > 2 * Budget)
@@ -84,7 +86,7 @@ sealed class RasterCache : IDisposable
 
     public void Dispose() => Evict(long.MaxValue);
 
-    /// <summary>The finest raster at hand, or else a cheap one. A picture file has no cheap one, and appears late.</summary>
+    // A picture file has no cheap raster, as it must be decoded whole for any.
     SKImage? StandIn(Sprite sprite)
     {
         Raster? finest = null;

@@ -18,6 +18,8 @@ public enum FillMethod { Horizontal, Vertical, Radial }
 /// <summary>Shows a sprite in its node's rectangle; without a sprite it shows nothing.</summary>
 public sealed class Image : Graphic
 {
+    (Sprite? Sprite, Rect Area, Matrix3x2 Transform) lastShown;
+
     public Sprite? Sprite { get; set; }
     public ImageFit Fit { get; set; }
     public FillMethod FillMethod { get; set; }
@@ -60,9 +62,26 @@ public sealed class Image : Graphic
             painter.DrawSliced(sprite, area, Color);
         else
             painter.Draw(sprite, area, Color, Additive);
+        BridgeDecoding(painter, sprite, area);
 
         if (clipped)
             painter.EndClip();
+    }
+
+    protected override void OnDisable() => lastShown = default;
+
+    /// <summary>Keeps the previous picture on screen, where it was, for the few frames that a new one takes to decode.</summary>
+    void BridgeDecoding(Painter painter, Sprite sprite, Rect area)
+    {
+        if (painter.Shows(sprite))
+        {
+            lastShown = (sprite, area, painter.Transform);
+        }
+        else if (lastShown.Sprite is { } previous)
+        {
+            painter.Transform = lastShown.Transform;
+            painter.Draw(previous, lastShown.Area, Color);
+        }
     }
 
     void Clip(Painter painter)

@@ -9,11 +9,12 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
 
     public static readonly BenchScene[] All =
     [
-        new("lobby", game => game.ReachLobby(), game => game.Run(Seconds)),
+        new("lobby", SettleInLobby, game => game.Run(Seconds)),
         new("aiming", game => EnterLevel(game, Patchwork(rows: 14)), Aim),
         new("finale", WinLevel, game => game.RunUntil(PopupType.PopupGameClear)),
         new("shop", OpenShop, Browse),
         new("tall_board", game => EnterLevel(game, Patchwork(rows: 200)), Aim),
+        new("editor", OpenBoard, Paint) { Options = WindowlessGame.ForEditor },
     ];
 
     public Func<WindowlessOptions, WindowlessOptions> Options { get; init; } =
@@ -38,6 +39,13 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
            from x in Enumerable.Range(0, Columns)
            select x + y % 2 < Columns ? $"N:{colorAt(x, y)}" : "N:N",
     ];
+
+    /// <summary>Past the downloads that a first visit makes in the background.</summary>
+    static void SettleInLobby(WindowlessGame game)
+    {
+        game.ReachLobby();
+        game.Run(Seconds);
+    }
 
     static void EnterLevel(WindowlessGame game, string[] cells)
     {
@@ -70,6 +78,25 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
         game.Press(game.AimPoint(90));
         for (var time = 0f; time < Seconds; time += WindowlessGame.FrameTime)
             game.MovePointer(game.AimPoint(90 + 70 * MathF.Sin(time * 2)));
+    }
+
+    static void OpenBoard(WindowlessGame game)
+    {
+        game.AwaitEditor();
+        game.Fill("SetBoardHeight", "40");
+        game.Run(1);
+    }
+
+    /// <summary>Drags a colour along each row in view, twice over.</summary>
+    static void Paint(WindowlessGame game)
+    {
+        var rows = game.Cells.Where(cell => WindowlessGame.CanTap(cell)).Select(cell => cell.pos.y).Distinct().ToList();
+        foreach (var color in (string[])["Red", "Blue"])
+        {
+            game.Pick<MapToolBubbleColorButton>(color);
+            foreach (var y in rows)
+                game.Drag(game.CellPoint(0, y), game.CellPoint(Columns - 2, y));
+        }
     }
 
     static void OpenShop(WindowlessGame game)

@@ -54,6 +54,7 @@ public sealed partial class UISceneLoading : Component
     /// <param name="objDestroy">Fades with the cover and is then destroyed.</param>
     public IEnumerable<Wait> FadeOut(Node? objDestroy)
     {
+        yield return Wait.ForPictures();
         if (currentCanvasGroup is { } panel)
         {
             panel.StopTweens();
@@ -70,6 +71,7 @@ public sealed partial class UISceneLoading : Component
 
     public IEnumerable<Wait> FadeOutForCurtain(Node? objDestroy)
     {
+        yield return Wait.ForPictures();
         SoundSFX.Play(SFXIndex.SceneChangeEffectCurtainOpen);
         objDestroy?.Destroy();
         Curtain.Play("Open");

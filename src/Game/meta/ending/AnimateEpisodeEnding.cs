@@ -22,8 +22,9 @@ public sealed partial class AnimateEpisodeEnding : Component
 
     public void OnPressSkip()
     {
+        cvClose.Active = false;
         CallBack?.Invoke();
-        ActionNextSetp();
+        Run(CloseOnceRoomIsDrawn());
     }
 
     public void ActionNextSetp() => Node.Destroy();
@@ -47,6 +48,12 @@ public sealed partial class AnimateEpisodeEnding : Component
     }
 
     protected override void OnDestroy() => Audio.Mixer.MusicVolume = PlayerDataManager.Instance.IsOnSoundBGM ? 1 : 0;
+
+    IEnumerable<Wait> CloseOnceRoomIsDrawn()
+    {
+        yield return Wait.ForPictures();
+        ActionNextSetp();
+    }
 
     IEnumerable<Wait> ShowBuildHistory(BuildUpManager manager)
     {
