@@ -47,6 +47,21 @@ public sealed class EditorRequestTests
     }
 
     [Fact]
+    public void A_new_level_stays_new_when_a_failed_load_tells_of_more_levels()
+    {
+        using var game = TestGame.InEditor();
+        game.Tap("NextLevel");
+        game.Data.Write("levels/002.json", "a colleague's");
+        game.Data.Delete("levels/001.json");
+        game.Tap("PrevLevel");
+        Assert.Equal("Load Failed", game.ReadNotice());
+        game.Tap("SaveLevel");
+
+        Assert.Equal(("Save Success", 3), (game.ReadNotice(), stageData!.gid));
+        Assert.Equal("a colleague's", game.Data.ReadText("levels/002.json"));
+    }
+
+    [Fact]
     public void An_empty_set_starts_at_a_blank_level_1_and_is_saved_apart()
     {
         using var game = TestGame.InEditor();

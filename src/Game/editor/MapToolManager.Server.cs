@@ -67,6 +67,7 @@ public sealed partial class MapToolManager
             { maxLevel: 0 } => new StageData(1),
             _ => null,
         };
+        var heldIsNew = stageData is null || Level.gid > maxLevel;
         if (answer is not null && (level is not null || type == gameType))
             (gameType, maxLevel) = (type, answer.maxLevel);
         if (level is not null)
@@ -75,9 +76,11 @@ public sealed partial class MapToolManager
             return;
         }
 
-        // The blank level counts as a new one, so that saving it can't replace a level that never arrived.
+        // A new level stays beyond the server's last, so that saving it can't replace one that never arrived.
         if (stageData is null)
             Hold(new(maxLevel + 1));
+        else if (heldIsNew)
+            Level.gid = maxLevel + 1;
         ShowFields(Level);
         Notify("Load Failed");
     }
