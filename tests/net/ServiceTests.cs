@@ -1,5 +1,4 @@
 using OrbitShore.Game;
-using OrbitShore.Windowless;
 using static OrbitShore.Game.AppEventCommonParameters;
 
 namespace OrbitShore.Tests;
@@ -7,13 +6,7 @@ namespace OrbitShore.Tests;
 /// <summary>Reminders, attribution and analytics, for a player who installs the game ten minutes before midnight.</summary>
 public sealed class ServiceTests : IDisposable
 {
-    readonly WindowlessGame game = new(new()
-    {
-        Launch = () => FirstScene.Launch(opening: null),
-        StartTime = new(2026, 6, 10, 23, 50, 0, TimeSpan.Zero),
-    });
-
-    public ServiceTests() => game.Step();
+    readonly TestGame game = TestGame.WithManagers(new() { StartTime = new(2026, 6, 10, 23, 50, 0, TimeSpan.Zero) });
 
     public void Dispose() => game.Dispose();
 
@@ -31,6 +24,18 @@ public sealed class ServiceTests : IDisposable
         }
 
         Assert.Equal(Enumerable.Repeat("D1 Retention", events), Attribution.Events.Select(recorded => recorded.Name));
+    }
+
+    [Fact]
+    public void Stored_times_that_are_no_dates_count_as_absent()
+    {
+        foreach (var key in new[] { "FirstGameLaunchTick_2", "D1CheckDay", "LastLoginTime" })
+            Settings.Plain.Set(key, long.MaxValue);
+        game.Restart();
+        game.Step();
+        SessionStart.RecordLogin();
+
+        Assert.Equal(Utils.ConvertToTimestamp(Clock.Now), PlayerDataManager.firstGameLaunchTick);
     }
 
     [Fact]

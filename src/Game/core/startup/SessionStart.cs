@@ -19,8 +19,7 @@ public static class SessionStart
 
     public static void RecordLogin()
     {
-        if (Settings.Plain.GetLong(KeyLastLoginTime) is > 0 and var lastLogin
-            && AppEventCommonParameters.IsDifferentDay(Utils.UnixTimeStampToDateTime(lastLogin)))
+        if (AppEventCommonParameters.IsDifferentDay(Settings.Plain.GetTime(KeyLastLoginTime, Clock.Now)))
             AppEventManager.Instance.SendAppEventDailyPlayerStatus();
         Settings.Plain.SetTime(KeyLastLoginTime, Clock.Now);
     }

@@ -7,7 +7,7 @@ public static partial class AppEventCommonParameters
 
     /// <summary>The calendar days, in UTC, since a time given in seconds since 1970.</summary>
     public static int GetDurationDays(int unixTimeStamp) =>
-        Math.Max(0, (Clock.UtcNow.Date - DateTime.UnixEpoch.AddSeconds(unixTimeStamp).Date).Days);
+        Math.Max(0, Utils.GetDurationDay(Utils.UnixTimeStampToDateTime(unixTimeStamp), Clock.UtcNow));
 
-    public static int GetDurationLocalDays(DateTime date) => Math.Max(0, (Clock.Now.Date - date.Date).Days);
+    public static int GetDurationLocalDays(DateTime date) => Math.Max(0, Utils.GetDurationDay(date, Clock.Now));
 }

@@ -37,7 +37,7 @@ public static partial class AppEventCommonParameters
     public static void SetParam(Dictionary<string, object> parameters, ParamType type)
     {
         if (type == PLAYER_DAYS_SINCE_INSTALL && Box.eventVersion == 2)
-            parameters[$"{type}_2"] = (Clock.Now - Box.installDateTime.Date).Days;
+            parameters[$"{type}_2"] = Utils.GetDurationDay(Box.installDateTime, Clock.Now);
         if (ValueOf(type) is { } value)
             parameters[type.ToString()] = value;
     }

@@ -25,11 +25,11 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
     /// <summary>Records "D1 Retention" when the first return after the install day falls on the very next day.</summary>
     public void CheckAttributionD1()
     {
-        var installed = Settings.Plain.GetInt(KEY_D1_CHECK_DAY);
-        if (installed == 0)
+        var installed = Settings.Plain.GetTime(KEY_D1_CHECK_DAY, DateTime.UnixEpoch);
+        if (installed == DateTime.UnixEpoch)
             return;
 
-        var days = (Clock.Now - DateTime.UnixEpoch.AddSeconds(installed).Date).Days;
+        var days = Utils.GetDurationDay(installed, Clock.Now);
         if (days < 1)
             return;
 

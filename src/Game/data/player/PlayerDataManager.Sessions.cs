@@ -59,14 +59,11 @@ public sealed partial class PlayerDataManager
             Settings.Plain.Set(KeyFirstPlay, 0);
             Settings.Secure.SetTime(KeyInstallDate, Clock.Now);
             Settings.Plain.SetTime(AppEventManager.KEY_D1_CHECK_DAY, Clock.Now);
-            return;
         }
-
-        if (Settings.Secure.GetLong(KeyInstallDate) is var installed and not 0)
+        else if (Settings.Secure.GetLong(KeyInstallDate) is var installed and not 0)
         {
             box.eventVersion = 2;
             box.installDateTime = Utils.UnixTimeStampToDateTime(installed);
         }
-        AppEventManager.Instance.CheckAttributionD1();
     }
 }

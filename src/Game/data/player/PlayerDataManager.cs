@@ -38,6 +38,10 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     {
         using (Settings.Transaction())
             LoadStoredSettings();
+
+        // After the transaction, which would hold back the flush that keeps the event from being recorded twice.
+        if (!IsFirstPlayer)
+            AppEventManager.Instance.CheckAttributionD1();
         ApplySoundSwitches();
         ServerDataTable.Instance.LoadTableFromLocalFile();
         SetUpLocalNotifications();
