@@ -61,4 +61,32 @@ public sealed class DormantOfferTests : IDisposable
         var reminder = Assert.Single(LocalNotifications.All, reminder => reminder.Id == (int)LocalNotificationID.HeartFull);
         Assert.Equal((3, full), (Player.HeartCount, reminder.DeliveryTime));
     }
+
+    [Fact]
+    public void An_event_episode_lasts_four_days_and_the_next_waits_three()
+    {
+        Player.CurrentEventEpisodeNo = 10001;
+        Player.StartEventEpisode();
+        game.Restart(TimeSpan.FromHours(96), flush: true);
+        Assert.Equal((10001, false), (Player.PlayingEpisodeNo, Player.IsExpiredEventEpisode()));
+        game.Now += TimeSpan.FromSeconds(1);
+        Assert.True(Player.IsExpiredEventEpisode());
+
+        Player.EndEventEpisode(isCleared: false);
+        game.Restart(TimeSpan.FromHours(71), flush: true);
+        ServerDataTable.Instance.LoadTableSpecEpisodeData(null, [new() { episode = 10002 }]);
+        Assert.Equal((1, false), (Player.PlayingEpisodeNo, Player.CanPlayNextEpisode()));
+        game.Now += TimeSpan.FromHours(1);
+        Assert.True(Player.CanPlayNextEpisode());
+    }
+
+    [Fact]
+    public void Local_scores_are_kept_for_the_levels_before_the_current_one()
+    {
+        Player.CurrentLevelNo = 3;
+        Player.dicPlayedLevelScore = new() { [2] = 900, [3] = 50 };
+        Player.SaveLocalScoreAndStarPoint();
+        game.Restart();
+        Assert.Equal(new() { [1] = 0, [2] = 900 }, Player.dicPlayedLevelScore);
+    }
 }

@@ -56,5 +56,15 @@ public sealed class LocalTableTests : IDisposable
         Assert.False(LocalDataManager.ExistLocalTableFile("dialog"));
     }
 
+    [Fact]
+    public void A_table_that_cannot_be_written_out_leaves_the_old_file_whole()
+    {
+        Tables.LoadTableSpecOption([Option("MAX_EPISODE", "7")], fileSave: true);
+        Directory.CreateDirectory(Files.Persistent.PathOf("table/Option.txt.tmp"));
+        Tables.LoadTableSpecOption([Option("MAX_EPISODE", "8")], fileSave: true);
+        game.Restart();
+        Assert.Equal(7, ServerDataTable.MAX_EPISODE);
+    }
+
     static PacketDataOption Option(string id, string value) => new() { option_id = id, option_value = value };
 }

@@ -84,6 +84,9 @@ public sealed class LevelServerTests : IDisposable
         return (int)Post("/save_game", request)["error_code"]!;
     }
 
-    JsonNode Post(string path, JsonNode body) => JsonNode.Parse(server.Handle(
-        new("POST", Router.BasePath + path, Encoding.UTF8.GetBytes(body.ToJsonString()), new Dictionary<string, string>())).Body)!;
+    JsonNode Post(string path, JsonNode body)
+    {
+        var bytes = Encoding.UTF8.GetBytes(body.ToJsonString());
+        return JsonNode.Parse(server.Handle(new("POST", Router.BasePath + path, bytes, new Dictionary<string, string>())).Body)!;
+    }
 }

@@ -91,7 +91,8 @@ public sealed class DormantServiceTests
         control.Start();
         var session = Task.Run(() => ServeFtp(control));
 
-        var uploaded = FtpUploader.Upload(game.Data.PathOf("log #1.bin"), $"{control.LocalEndpoint}", "otto", password, "/in/box");
+        var file = game.Data.PathOf("log #1.bin");
+        var uploaded = FtpUploader.Upload(file, $"{control.LocalEndpoint}", "otto", password, "/in/box");
 
         var (path, bytes) = await session.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((arrives, arrives ? "in/box/log #1.bin" : null), (uploaded, path));

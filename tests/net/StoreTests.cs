@@ -1,6 +1,5 @@
 using System.Globalization;
 using OrbitShore.Game;
-using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
 
@@ -9,11 +8,7 @@ public sealed class StoreTests : IDisposable
     const string PendingFile = "pending-purchases.json";
 
     // In German a point groups thousands, which would make 1.99 a hundred times dearer.
-    readonly WindowlessGame game = new(new()
-    {
-        Launch = () => FirstScene.Launch(opening: null),
-        Culture = CultureInfo.GetCultureInfo("de-DE"),
-    });
+    readonly TestGame game = TestGame.WithManagers(new() { Culture = CultureInfo.GetCultureInfo("de-DE") });
 
     public StoreTests() => OpenStore(Coins());
 

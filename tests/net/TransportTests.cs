@@ -10,17 +10,15 @@ namespace OrbitShore.Tests;
 
 public sealed class TransportTests
 {
-    static readonly WindowlessOptions ManagersOnly = new() { Launch = () => FirstScene.Launch(opening: null) };
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public async Task The_game_reads_its_tables_and_verifies_the_network(bool overSocket)
     {
-        await using var server = WebServer.Create(GameServer.Create(ManagersOnly.Shipped.Root), "http://127.0.0.1:0");
+        await using var server = WebServer.Create(GameServer.Create(new WindowlessOptions().Shipped.Root), "http://127.0.0.1:0");
         await server.StartAsync();
         using var connection = overSocket ? Connection.ToServer(new Uri(server.Urls.Single() + Router.BasePath)) : null;
-        using var game = new WindowlessGame(ManagersOnly with { Connection = connection });
+        using var game = TestGame.WithManagers(new() { Connection = connection });
 
         PacketSpecDataVersion[]? versions = null;
         SpecShopProduct[]? products = null;
@@ -44,7 +42,7 @@ public sealed class TransportTests
     [InlineData(500, """{"error_code":0}""", "no call")]
     public void Only_a_readable_answer_is_called_back(int status, string body, string expected)
     {
-        using var game = new WindowlessGame(ManagersOnly);
+        using var game = TestGame.WithManagers();
         game.Network.Intercept = _ => Answer.Text(body, (HttpStatusCode)status);
 
         var heard = "no call";
@@ -58,7 +56,7 @@ public sealed class TransportTests
     [Fact]
     public void A_call_times_out_by_the_games_clock_even_while_play_is_frozen()
     {
-        using var game = new WindowlessGame(ManagersOnly);
+        using var game = TestGame.WithManagers();
         game.Network.Hangs = _ => true;
         Time.Scale = 0;
 
@@ -71,7 +69,7 @@ public sealed class TransportTests
     [Fact]
     public void A_payment_goes_out_as_json_with_the_token_whatever_the_culture()
     {
-        using var game = new WindowlessGame(ManagersOnly with { Culture = CultureInfo.GetCultureInfo("de-DE") });
+        using var game = TestGame.WithManagers(new() { Culture = CultureInfo.GetCultureInfo("de-DE") });
         NetworkManager_Bubble.Instance.SetToken("abc");
 
         NetRequestBuyProduct.Request(new Product("coins", 1.99m) { Receipt = "r-1" }, "1.99", callback: null);
@@ -92,7 +90,7 @@ public sealed class TransportTests
     [InlineData("rubbish", "https://dev.orbitshore.example/")]
     public void Settings_in_the_data_folder_replace_the_shipped_ones(string settings, string server)
     {
-        using var game = new WindowlessGame(ManagersOnly with { Prepare = game => game.Data.Write("settings.json", settings) });
+        using var game = TestGame.WithManagers(new() { Prepare = game => game.Data.Write("settings.json", settings) });
 
         NetRequestGetSpecDataVersion.Request(callback: null);
         NetRequestGetSpecDataVersion_Live.Request(callback: null);
@@ -104,7 +102,7 @@ public sealed class TransportTests
     [Fact]
     public void Reachability_follows_the_network_and_logs_each_change()
     {
-        using var game = new WindowlessGame(ManagersOnly with { Prepare = game => game.Network.Hangs = _ => true });
+        using var game = TestGame.WithManagers(new() { Prepare = game => game.Network.Hangs = _ => true });
         List<string> lines = [];
         Log.Written += entry => lines.Add(entry.Message);
 

@@ -31,7 +31,8 @@ public static class LevelFile
             return row;
 
         var cells = lines.Select(line => (line.Deserialize<string>() ?? "").Replace(" ", "")).ToList();
-        if (row[Width].Deserialize<int?>() is { } width && cells.FindIndex(line => line.Count(',') + 1 != width) is >= 0 and var uneven)
+        if (row[Width].Deserialize<int?>() is { } width
+            && cells.FindIndex(line => line.Count(',') + 1 != width) is >= 0 and var uneven)
             throw new JsonException($"row {uneven} of {Board} does not have {width} cells");
         row[Board] = string.Join(',', cells);
         return row;
@@ -44,10 +45,13 @@ public static class LevelFile
         string[] cells = [.. given, .. Enumerable.Repeat("", (width - given.Length % width) % width)];
         var column = Math.Max(3, cells.Max(cell => cell.Length));
         var file = row.DeepClone();
-        file[Board] = new JsonArray([
-            .. cells.Chunk(width).Select((line, y) =>
-                (new string(' ', y % 2 * (column + 1) / 2) + string.Join(',', line.Select(cell => cell.PadRight(column)))).TrimEnd()),
-        ]);
+        file[Board] = new JsonArray([.. cells.Chunk(width).Select(Line)]);
         return file.ToJsonString(Format) + "\n";
+
+        string Line(string[] line, int y)
+        {
+            var indent = new string(' ', y % 2 * (column + 1) / 2);
+            return (indent + string.Join(',', line.Select(cell => cell.PadRight(column)))).TrimEnd();
+        }
     }
 }

@@ -20,7 +20,7 @@ public enum WebCallState
     HttpError,
 }
 
-/// <summary>One HTTP exchange, under way from the moment it is made. A routine waits for it with <see cref="Finished"/>.</summary>
+/// <summary>One HTTP exchange, under way as soon as it is made. A routine waits for it with <see cref="Finished"/>.</summary>
 /// <remarks>The timeout runs on frame time, so that a run stepped by hand always times out on the same frame.</remarks>
 public sealed class WebCall : IWork, IDisposable
 {

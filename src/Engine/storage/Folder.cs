@@ -22,7 +22,8 @@ public sealed class Folder(string root)
     /// <summary>The relative paths of all matching files, sub-folders included.</summary>
     public IEnumerable<string> List(string pattern = "*") =>
         Directory.Exists(Root)
-            ? Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Root, path))
+            ? Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(Root, path))
             : [];
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>

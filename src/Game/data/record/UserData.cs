@@ -77,5 +77,7 @@ public sealed class UserStartItemData
     };
 
     public ref bool SelectionOf(StartItem item) =>
-        ref item == StartItem.Move ? ref isMoveItemSelet : ref item == StartItem.ChargeItem ? ref isChargeItemSelet : ref isRanItemSelet;
+        ref item == StartItem.Move ? ref isMoveItemSelet
+        : ref item == StartItem.ChargeItem ? ref isChargeItemSelet
+        : ref isRanItemSelet;
 }

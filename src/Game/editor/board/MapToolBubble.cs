@@ -8,6 +8,7 @@ public sealed class MapToolBubble : BubbleSized, IPressHandler, IHoverHandler
 
     public Bubble? bubble;
     public BubblePos pos;
+    public Sprite? spriteDefault;
 
     readonly BubbleImage imageBubble = new();
     readonly Text textBubblePos = new Text { FontSize = 19, Color = Color.Hex("#aab6f0") }.Sized(56, 26);

@@ -72,6 +72,8 @@ public sealed partial class BuildUpManager
         var request = RequestBundle(episodeNo);
         if (!request.IsDone)
             yield return request.Finished;
+        if (request.Bundle is null)
+            Utils.CrashReportLog("loadedBundle.AssetBundle is null");
         if (!ShowAndKeep(episodeNo, request.Bundle))
             PopupManager.Instance.Open(PopupType.PopupConnectionLost);
     }

@@ -1,3 +1,5 @@
+using OrbitShore.Game.QVBuildUp;
+
 namespace OrbitShore.Game;
 
 public sealed partial class PlayerDataManager
@@ -9,8 +11,6 @@ public sealed partial class PlayerDataManager
     public DateTime CurrentEventEpisodeEndDateTime;
     public DateTime NextEventEpisodeStartDateTime;
     public bool IsShowedEventCoinPack;
-
-    public bool HasNextEventEpisode => QVBuildUp.BuildUpManager.ExistNextEventEpisode();
 
     public void StartEventEpisode()
     {
@@ -28,7 +28,7 @@ public sealed partial class PlayerDataManager
         Settings.Secure.SetTime(KeyEventEpisodeEnd, CurrentEventEpisodeEndDateTime = Clock.Now);
         Settings.Secure.SetTime(KeyNextEventEpisodeStart, NextEventEpisodeStartDateTime = Clock.Now.AddHours(72));
         UIManager.Instance.CancelEventEpisodeExpiredAlarmLocalNotification();
-        if (HasNextEventEpisode)
+        if (BuildUpManager.ExistNextEventEpisode())
             UIManager.Instance.SetNewEventEpisodeLocalNotification();
         SaveCurrentEpisodeNo();
     }
@@ -36,7 +36,7 @@ public sealed partial class PlayerDataManager
     public bool IsExpiredEventEpisode() => !IsPlayingEventEpisode || Clock.Now > CurrentEventEpisodeEndDateTime;
 
     public bool CanPlayNextEpisode() =>
-        !IsPlayingEventEpisode && Clock.Now >= NextEventEpisodeStartDateTime && HasNextEventEpisode;
+        !IsPlayingEventEpisode && Clock.Now >= NextEventEpisodeStartDateTime && BuildUpManager.ExistNextEventEpisode();
 
     void LoadEventEpisode()
     {

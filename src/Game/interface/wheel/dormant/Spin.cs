@@ -8,7 +8,7 @@ public sealed partial class Spin : Component
 
     public delegate void SpinCallback(int spinNo, bool isDoubleChance, Spin spin, RewardData? reward);
 
-    public float spinTime = 2;
+    public float spinTime = 2, prevRotation;
 
     readonly List<float> angleList = [];
     SpinData spinInfo = new();

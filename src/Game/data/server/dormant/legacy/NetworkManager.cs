@@ -22,9 +22,11 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     /// <summary>The player's data has changed since the server last saw it.</summary>
     public bool syncToServer;
 
-    public string PacketKey { get; set; } = "";
+    string packetKey = "";
 
-    public string GetPacketKey() => EncryptOn ? PacketKey : "";
+    public string PacketKey { get => packetKey; set => packetKey = value; }
+
+    public string GetPacketKey() => EncryptOn ? packetKey : "";
 
     public void SyncUserDataToServer() => syncToServer = true;
 
