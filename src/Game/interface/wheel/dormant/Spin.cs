@@ -27,7 +27,7 @@ public sealed partial class Spin : Component
         return AngleDir(new(fwd, 0), new(targetDir, 0), Vector3.UnitZ) > 0 ? FullTurn - angle : angle;
     }
 
-    /// <summary>1 when the target lies counter-clockwise about <paramref name="up"/>, -1 when clockwise, 0 when in line.</summary>
+    /// <summary>1 when the target lies counter-clockwise about <paramref name="up"/>, -1 when clockwise, else 0.</summary>
     public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
         MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
 
