@@ -19,7 +19,8 @@ public sealed class LocalizingTests
     public void The_device_language_picks_a_column_of_each_table(string culture, string common, string spec)
     {
         using var stage = new TextStage(culture);
-        CommonTexts.AddToLocalizingString([new() { KEY = "K", en = "en", de = "de", jp = "jp", kr = "kr", cn = "cn", tw = "tw" }]);
+        CommonTexts.AddToLocalizingString(
+            [new() { KEY = "K", en = "en", de = "de", jp = "jp", kr = "kr", cn = "cn", tw = "tw" }]);
         LoadSpec(new SpecLocalizing { key = "K", en = "en", de = "de", ko = "ko", zhtw = "zhtw" });
         Assert.Equal((common, spec), (CommonTexts.GetLangValue("K"), SpecTexts.GetLangValue("K")));
     }

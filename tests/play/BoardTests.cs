@@ -80,6 +80,34 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_black_hole_that_has_fallen_swallows_no_more()
+    {
+        using var game = TestGame.InLevel("G,,R,R/,,BL", balls: "R,G");
+        game.ShootInto(4, 0);
+        game.ShootInto(2, 0);
+        Assert.Equal("G,,G", game.Map);
+    }
+
+    [Fact]
+    public void Rebounds_and_slides_that_overlap_still_end_in_place()
+    {
+        using var game = TestGame.InLevel(Generated(seed: 6, rows: 20, density: 1));
+        var (board, view) = (game.Board, game.Board.GetBubble(new(5, 19))!);
+        var rest = view.RT.WorldPosition;
+
+        board.RT.WorldPosition += Vector2.UnitY;
+        foreach (var seconds in new[] { 2, 0.2f })
+        {
+            board.MoveBoard(seconds, Ease.OutQuad);
+            board.PlayRebound(board.GetBubbleWorldPos(new(5, 20)));
+            game.Run(0.1f);
+        }
+        game.Run(0.5f);
+        Assert.False(board.IsBoardMoving());
+        Assert.InRange(Vector2.Distance(rest, view.RT.GetBelow<BubbleImage>()!.Node.WorldPosition), 0, 0.001f);
+    }
+
+    [Fact]
     public void The_comet_clears_the_same_bubbles_at_any_frame_rate()
     {
         var outcomes = new[] { 1 / 240f, 1 / 60f, 1 / 10f }.Select(frame =>

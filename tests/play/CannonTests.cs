@@ -37,6 +37,13 @@ public class CannonTests
     }
 
     [Fact]
+    public void The_last_colour_is_drawn_even_when_it_is_forbidden_and_colourless_bubbles_are_left()
+    {
+        using var game = TestGame.InLevel("B,N,A");
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(BubbleColor.Blue, game.Cannon.GetRandomCannonBall().color));
+    }
+
+    [Fact]
     public void A_level_of_one_shot_keeps_its_ball_through_a_swap_and_can_be_continued()
     {
         using var game = TestGame.InLevel(Stripes, shots: 1, coins: 150);

@@ -33,6 +33,40 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Quitting_a_level_that_was_won_behind_the_question_records_the_clear_with_all_its_points()
+    {
+        using var game = TestGame.InLevel("R,R,,,N", shots: 101);
+        game.Fire(game.AimInto(new(2, 0)));
+        game.Tap("OnPressEscapeButton");
+        game.RunUntil(() => game.Level.isFinalePlaying && game.TopPopup == PopupType.PopupAsk);
+        game.Tap("SelectNo");
+        game.RunUntil(SceneType.Lobby);
+        Assert.Equal((1, 10090, 3), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
+    }
+
+    [Fact]
+    public void A_shot_that_lands_while_the_curtain_closes_decides_nothing()
+    {
+        using var game = TestGame.InLevel("R,R");
+        game.Fire(game.AimInto(new(2, 0)));
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
+        game.RunUntil(SceneType.Lobby);
+        Assert.Equal((0, 0), (game.Stars, Record.GetGID()));
+    }
+
+    [Fact]
+    public void No_shots_are_sold_once_the_level_is_won()
+    {
+        using var game = TestGame.InLevel("R,R", shots: 11, coins: 135);
+        game.ShootInto(8, 0);
+        game.ShootInto(7, 0);
+        game.ShootInto(9, 0);
+        game.ShootInto(2, 0);
+        game.Tap("MoreBubblesByCoin");
+        Assert.Equal((true, 135), (game.Level.isGameClear, PlayerDataManager.Instance.Coin));
+    }
+
+    [Fact]
     public void A_crash_during_the_finale_does_not_leave_the_level_to_earn_its_star_again()
     {
         using var game = TestGame.InLevel("R,R,,,N", shots: 31);

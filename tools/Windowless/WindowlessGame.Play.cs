@@ -23,7 +23,8 @@ public partial class WindowlessGame
     public void RunUntilTurn() => RunUntil(() => Cannon.isCannonTurn);
 
     /// <summary>A screen point at which the pointer aims in a direction.</summary>
-    public Vector2 AimPoint(float degrees) => Cannon.gameCamera.WorldToScreen(Cannon.Node.WorldPosition + Maths.Direction(degrees) * 2.5f);
+    public Vector2 AimPoint(float degrees) =>
+        Cannon.gameCamera.WorldToScreen(Cannon.Node.WorldPosition + Maths.Direction(degrees) * 2.5f);
 
     /// <summary>Fires, without waiting for the outcome.</summary>
     public void Fire(float degrees) => Tap(AimPoint(degrees));

@@ -10,7 +10,8 @@ public sealed class PopupAsk : Popup
     Action? yesAction, noAction;
     Text textDesc = null!, textPositive = null!, textNagative = null!;
 
-    public void SetAskSetting(AskMessageType msgType, string positiveTextKey, string nagativeTextKey, Action? yesAction, Action? noAction)
+    public void SetAskSetting(
+        AskMessageType msgType, string positiveTextKey, string nagativeTextKey, Action? yesAction, Action? noAction)
     {
         (this.yesAction, this.noAction) = (yesAction, noAction);
         var texts = LocalizingStringManager_Bubble.Instance;

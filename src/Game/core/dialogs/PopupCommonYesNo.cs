@@ -8,8 +8,8 @@ public sealed class PopupCommonYesNo : PopupCommon
     public void Open(string? title, string? message, string? buttonYes, string? buttonNo)
     {
         Open(title, message);
-        Show(TextButtonYes, buttonYes);
-        Show(TextButtonNo, buttonNo);
+        Show(TextButtonYes, string.IsNullOrEmpty(buttonYes) ? Kit.TextOf("BUTTON_YES") : buttonYes);
+        Show(TextButtonNo, string.IsNullOrEmpty(buttonNo) ? Kit.TextOf("BUTTON_NO") : buttonNo);
     }
 
     public static Node Layout(PopupCommonYesNo popup) => MessageBox(popup,

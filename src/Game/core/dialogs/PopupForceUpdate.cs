@@ -5,5 +5,6 @@ public sealed class PopupForceUpdate : Popup
 {
     public void OnEventPressLink() { }
 
-    public static Node Layout(PopupForceUpdate popup) => Kit.InfoDialog(popup, "POPUP_UPDATE_TITLE", "icons/update", "POPUP_UPDATE_DESC");
+    public static Node Layout(PopupForceUpdate popup) =>
+        Kit.InfoDialog(popup, "POPUP_UPDATE_TITLE", "icons/update", "POPUP_UPDATE_DESC");
 }

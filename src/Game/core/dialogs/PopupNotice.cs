@@ -6,7 +6,10 @@ public sealed class PopupNotice : Popup
     public enum NoticeMessageType { Copy_Complete = 0, Purchase_Fail = 1, Daily_Challenge_Fail = 2, Ad_Not_Loaded = 3 }
 
     static readonly string[] warningMessage =
-        ["Popup_Notice_Copy_Complete", "Popup_Notice_Purchase_Fail", "Popup_Notice_Daily_Challenge_Fail", "Popup_Notice_Ad_Not_Loaded"];
+    [
+        "Popup_Notice_Copy_Complete", "Popup_Notice_Purchase_Fail",
+        "Popup_Notice_Daily_Challenge_Fail", "Popup_Notice_Ad_Not_Loaded",
+    ];
 
     public Text textDesc = null!;
 

@@ -22,7 +22,8 @@ public sealed class ObjectGenerator : MonoSingleton<ObjectGenerator>
         return copy;
     }
 
-    public T? GenerateObject<T>(Template? template, Node parent) where T : Component => GenerateObject(template, parent)?.Get<T>();
+    public T? GenerateObject<T>(Template? template, Node parent) where T : Component =>
+        GenerateObject(template, parent)?.Get<T>();
 
     public T GenerateObject<T>(Template<T> template, Node parent) where T : Component =>
         GenerateObject((Template)template, parent).Require<T>();
@@ -48,5 +49,6 @@ public sealed class ObjectGenerator : MonoSingleton<ObjectGenerator>
             UnActiveObject(template.Build());
     }
 
-    Queue<Node> IdleCopies(string name) => unActiveObjectList.TryGetValue(name, out var queue) ? queue : unActiveObjectList[name] = [];
+    Queue<Node> IdleCopies(string name) =>
+        unActiveObjectList.TryGetValue(name, out var queue) ? queue : unActiveObjectList[name] = [];
 }

@@ -70,7 +70,8 @@ public partial class Popup
         foreach (var item in ListTweenObjects.Where(IsShown))
         {
             ScaleIn(item, ScaleInTime, delay);
-            SoundSFX.Play(item == ListTweenObjects[^1] ? SFXIndex.PopupOpenEffectLow : SFXIndex.PopupOpenEffectHigh, delay: delay);
+            var sound = item == ListTweenObjects[^1] ? SFXIndex.PopupOpenEffectLow : SFXIndex.PopupOpenEffectHigh;
+            SoundSFX.Play(sound, delay: delay);
             delay += 0.1f;
         }
     }

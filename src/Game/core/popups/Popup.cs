@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Base of every popup. It ends in exactly one of three ways, OK, negative or close, and then runs that way's event.</summary>
+/// <summary>Base of every popup. It ends once, as OK, negative or close, and then runs the event of that result.</summary>
 public partial class Popup : Component
 {
     /// <summary>The visible body; hidden while another popup is above this one.</summary>

@@ -54,5 +54,9 @@ public sealed class PopupList : Component
 
     public Dictionary<PopupType, Template> dicPopupList = [];
 
-    protected override void OnCreate() => dicPopupList = Entries.ToDictionary();
+    public static IEnumerable<PopupType> listPopupType => Entries.Select(entry => entry.Type);
+
+    public static IEnumerable<Template> listPopupObject => Entries.Select(entry => entry.Template);
+
+    protected override void OnCreate() => dicPopupList = listPopupType.Zip(listPopupObject).ToDictionary();
 }

@@ -23,7 +23,8 @@ public sealed partial class PopupManager
         SetBlocking(top, top.enabledTouchBlock, top.enabledBackBlocking);
     }
 
-    public bool ExceptionPopup() => CurrentPopupType is PopupType.PopupNone or PopupType.PopupLiteTutorial or PopupType.PopupLiteTutorialB;
+    public bool ExceptionPopup() =>
+        CurrentPopupType is PopupType.PopupNone or PopupType.PopupLiteTutorial or PopupType.PopupLiteTutorialB;
 
     public void SetObjectBlockerAlpha(bool value) => ObjBackBlocking.Active = value;
 

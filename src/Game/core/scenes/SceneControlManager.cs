@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>The only way to change scenes. The first scene stays for the whole run; the others come and go on top of it.</summary>
+/// <summary>The only way to change scenes. The first scene stays for the whole run; the others come and go above it.</summary>
 public sealed partial class SceneControlManager : MonoSingleton<SceneControlManager>
 {
     public SceneClass? CurrentScene, OldScene;
@@ -18,7 +18,8 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
 
     /// <summary>Returns at once. It is ignored while another change is under way.</summary>
     /// <param name="destroyObj">Goes away together with the cover.</param>
-    public void LoadScene(SceneType newSceneType, SceneChangeEffect sceneChangeEffect, Color fadeColor = default, Node? destroyObj = null)
+    public void LoadScene(
+        SceneType newSceneType, SceneChangeEffect sceneChangeEffect, Color fadeColor = default, Node? destroyObj = null)
     {
         if (!IsLoadingScene)
             Run(WithInputOff(Change(newSceneType, sceneChangeEffect, fadeColor, destroyObj)));
@@ -46,7 +47,8 @@ public sealed partial class SceneControlManager : MonoSingleton<SceneControlMana
     {
         (OldScene, OldSceneType) = (CurrentScene, CurrentSceneType);
         PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
-        yield return Wait.For(sceneChangeLoading.StartSceneChangeEffect(effect, fadeColor == Color.Clear ? Color.Black : fadeColor));
+        var coverColor = fadeColor == Color.Clear ? Color.Black : fadeColor;
+        yield return Wait.For(sceneChangeLoading.StartSceneChangeEffect(effect, coverColor));
 
         // With no cover to wait for, the old scene would be destroyed under the feet of the code that asked for the change.
         if (effect == SceneChangeEffect.None)

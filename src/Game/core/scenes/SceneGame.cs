@@ -23,9 +23,12 @@ public sealed partial class SceneGame : SceneClass
             AskToQuit();
     }
 
-    public void GoToLobby() => SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
-
-    public void SetUILayer() => UIManager.Instance.HideCoinCurrencyMenuLayer();
+    public void GoToLobby()
+    {
+        // The winning shot may have landed while the question was open.
+        (GameManager.Instance as GameManager_Normal)?.CutFinaleShort();
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
+    }
 
     protected override void OnStart()
     {
@@ -35,6 +38,6 @@ public sealed partial class SceneGame : SceneClass
     }
 
     void AskToQuit() => PopupManager.Instance.Open<PopupAsk>(PopupType.PopupAsk).SetAskSetting(
-        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT", yesAction: null,
-            noAction: GoToLobby);
+        PopupAsk.AskMessageType.Game_Quit, "Popup_Ask_Button_STAY", "Popup_Ask_Button_QUIT",
+        yesAction: null, noAction: GoToLobby);
 }

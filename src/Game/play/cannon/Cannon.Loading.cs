@@ -27,7 +27,8 @@ public sealed partial class Cannon
         if (firstCannonBall.TryDequeue(out var first))
             return first;
 
-        var inScreen = Board.GetColorListInScreen();
+        // There is no colourless ball to draw, and a red one in its place might match nothing on the board.
+        var inScreen = Board.GetColorListInScreen().FindAll(BubbleColors.IsPlayColor);
         var drawn = BubbleColors.Draw(
             cannonProportion.Where(entry => entry.Key != forbiddenColor && inScreen.Contains(entry.Key)));
         return CannonFactory.GetNormalCannon(drawn ?? (inScreen.Count > 0 ? Dice.Pick(inScreen) : BubbleColor.Red));

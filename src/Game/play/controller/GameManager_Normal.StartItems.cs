@@ -6,8 +6,10 @@ public sealed partial class GameManager_Normal
 
     /// <summary>What the random item can be, and the weight of each.</summary>
     static readonly (SpecialCannonType Type, int Weight)[] startItemProd =
-        [(SpecialCannonType.Bomb, 50), (SpecialCannonType.Thunder, 10),
-         (SpecialCannonType.Rainbow, 35), (SpecialCannonType.Shoot, 5)];
+    [
+        (SpecialCannonType.Bomb, 50), (SpecialCannonType.Thunder, 10),
+        (SpecialCannonType.Rainbow, 35), (SpecialCannonType.Shoot, 5),
+    ];
 
     public Node imgParent = null!;
 
@@ -25,8 +27,7 @@ public sealed partial class GameManager_Normal
         }
         if (items is { isChargeItemSelet: true, chargeItemCount: > 0 })
         {
-            PlayCanonEffect(bombButton.Node.WorldPosition, imgEffect[0], imgParent, bombButton.StartItemBonus);
-            PlayCanonEffect(shootButton.Node.WorldPosition, imgEffect[1], imgParent, shootButton.StartItemBonus);
+            Run(ChargeGauges());
             items.chargeItemCount--;
         }
         if (items is { isMoveItemSelet: true, moveCount: > 0 })
@@ -47,6 +48,14 @@ public sealed partial class GameManager_Normal
     {
         var picture = obj.Spawn(_parent);
         picture.MoveWorldTo(endPos, 0.8f, Ease.InOutQuad).Then(picture.Destroy).Then(endAction);
+    }
+
+    IEnumerable<Wait> ChargeGauges()
+    {
+        // The player paid for this, and would not see it behind the curtain.
+        yield return Wait.Until(() => !SceneControlManager.Instance.IsLoadingScene);
+        PlayCanonEffect(bombButton.Node.WorldPosition, imgEffect[0], imgParent, bombButton.StartItemBonus);
+        PlayCanonEffect(shootButton.Node.WorldPosition, imgEffect[1], imgParent, shootButton.StartItemBonus);
     }
 
     static Template ChargePicture(string art) => new(art, () => Image.Of(art));

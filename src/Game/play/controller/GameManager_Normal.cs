@@ -100,16 +100,19 @@ public sealed partial class GameManager_Normal : GameManager
 
     public void OpenClearBonusPopup() => OpenResultPopup();
 
-    // The level is won already: leaving during the party costs neither the clear nor the points still to come.
-    protected override void OnQuit()
+    /// <summary>The level is won already: leaving the party costs neither the clear nor the points still to come.</summary>
+    public void CutFinaleShort()
     {
         if (!isFinalePlaying || gameMode != GameMode.Normal)
             return;
         currentScore += cannon.remainCannonBallCount * FinaleBubble.Points
             + gameBoard.dropBubbleParent.GetAll<LooseBubble>().Sum(bubble => bubble.Worth);
         StopRoutines();
+        isFinalePlaying = false;
         RecordClear();
     }
+
+    protected override void OnQuit() => CutFinaleShort();
 
     protected override void OnPause(bool paused)
     {

@@ -2,7 +2,7 @@ namespace OrbitShore.Game;
 
 public sealed partial class SpecialCannonButton
 {
-    readonly Image imageSelect, bonusGauge;
+    readonly Image imageSelect, imageCannonBall, bonusGauge;
     readonly Text textCannonBallCount = Kit.Caption();
     readonly Node panelCannonBallCount, bonusFillEffect, imageFree;
 
@@ -14,7 +14,7 @@ public sealed partial class SpecialCannonButton
         var looks = Image.Of("play/slot").Holding(
             bonusGauge =
                 new Image { Sprite = Art.Get("play/slot_gauge"), FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(104),
-            Kit.Picture(68, 68, specialCannon.GetCannonSprite()),
+            imageCannonBall = Kit.Picture(68, 68, specialCannon.GetCannonSprite()),
             imageSelect = Image.Of("play/slot_selected").Spinning(seconds: 4).Hidden(),
             bonusFillEffect = Effects.Charged().Hidden(),
             panelCannonBallCount = Kit.Badge(textCannonBallCount, 48).Scaled(0.9f).At(44, -30),

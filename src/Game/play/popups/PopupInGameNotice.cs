@@ -16,7 +16,7 @@ public sealed partial class PopupInGameNotice : Popup
     {
         anim.Play(type.ToString());
         if (type != NoticeType.Clear)
-            SoundSFX.Play(type == NoticeType.Start ? SFXIndex.QV_popup_start : SFXIndex.QV_in_alert_10move);
+            Run(PlayWhenSeen(type == NoticeType.Start ? SFXIndex.QV_popup_start : SFXIndex.QV_in_alert_10move));
     }
 
     protected override void OnCreate()
@@ -27,9 +27,17 @@ public sealed partial class PopupInGameNotice : Popup
 
     protected override void OnUpdate()
     {
-        // A level starts behind the curtain, where the banner would play to nobody.
-        anim.Enabled = !SceneControlManager.Instance.IsLoadingScene;
+        anim.Enabled = IsInSight();
         if (anim.NormalizedTime >= 1 && PopupManager.Instance.CurrentPopup == this)
             OnEventClose();
+    }
+
+    // A level starts behind the curtain, where the banner would play to nobody.
+    static bool IsInSight() => !SceneControlManager.Instance.IsLoadingScene;
+
+    static IEnumerable<Wait> PlayWhenSeen(SFXIndex sound)
+    {
+        yield return Wait.Until(IsInSight);
+        SoundSFX.Play(sound);
     }
 }

@@ -5,6 +5,11 @@ namespace OrbitShore.Game;
 
 public static partial class Utils
 {
+    // The game never turns with the device, so it never has an orientation to lock.
+    public const bool IsDeviceOrientationLock = false;
+    public const ScreenOrientation deviceOrientationAtAutoRotationLocked = ScreenOrientation.Unknown;
+    public const ScreenOrientation ScreenOrientationLockedTimeValue = ScreenOrientation.Unknown;
+
     public static string StringReplaceAt(string value, int index, char newchar) =>
         index >= value.Length ? value : $"{value[..index]}{newchar}{value[(index + 1)..]}";
 

@@ -3,7 +3,7 @@ namespace OrbitShore.Game;
 /// <summary>Grows its node's polygon collider once, moving each corner along the right-hand normal of the edge it begins.</summary>
 public sealed class ScalePolygonCollider2D : Component
 {
-    public float m_scale = 1;
+    public float m_scale = 1, m_currentScale;
 
     /// <summary>The corners as they were found.</summary>
     public IReadOnlyList<Vector2> m_path { get; private set; } = [];

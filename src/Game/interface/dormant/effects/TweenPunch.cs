@@ -8,6 +8,9 @@ public abstract class TweenPunch(Vector2 rest) : Tweener
     /// <summary>The length of one swing, as a share of the duration.</summary>
     public float m_fPeriod = 0.3f;
 
+    /// <summary>The swing begins at rest, with no shift of phase.</summary>
+    const float m_fSpace = 0;
+
     Vector2 vecAmplitude;
 
     public abstract Vector2 value { get; set; }
@@ -44,7 +47,7 @@ public abstract class TweenPunch(Vector2 rest) : Tweener
     };
 
     float punch(float amplitude, float factor) =>
-        factor is 0 or 1 ? 0 : amplitude * MathF.Pow(2, -10 * factor) * MathF.Sin(factor * MathF.Tau / m_fPeriod);
+        factor is 0 or 1 ? 0 : amplitude * MathF.Pow(2, -10 * factor) * MathF.Sin((factor - m_fSpace) * MathF.Tau / m_fPeriod);
 }
 
 /// <summary>A punch to a node's position.</summary>

@@ -11,6 +11,8 @@ public sealed class UIOverlayEffectManager : MonoSingleton<UIOverlayEffectManage
 
     Node posParent = null!;
 
+    public Camera? uiCamera => Camera.Showing(posParent);
+
     public int showObjCount { get; private set; }
 
     public void StartEffect()
