@@ -34,6 +34,18 @@ public sealed class HubTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_purse_made_during_a_hold_does_not_stand_blank()
+    {
+        using var game = TestGame.WithManagers();
+        UIManager.holdOnUpdateCoin = true;
+
+        game.Attach(Kit.Screen(Depths.Scene, Kit.Purse()));
+        game.Step();
+
+        Assert.Contains("100", game.Texts());
+    }
+
     [Theory]
     [InlineData(1000, 998, -1, new[] { 1000, 999, 998 })]
     [InlineData(5, 12, 5, new[] { 5, 10, 12 })]

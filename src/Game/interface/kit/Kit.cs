@@ -3,7 +3,7 @@ namespace OrbitShore.Game;
 /// <summary>The widgets that every layout is made of. Sizes are pixels of the 720 x 1280 reference screen.</summary>
 public static partial class Kit
 {
-    /// <summary>A canvas that fills the screen, with a camera of its own in which 100 reference pixels are one world unit.</summary>
+    /// <summary>A canvas that fills the screen, with a camera of its own in which 100 pixels are one world unit.</summary>
     public static Canvas Screen(float depth, params ReadOnlySpan<Node> content)
     {
         var camera = new Camera { Depth = depth, HalfWidth = 3.6f };
@@ -26,9 +26,11 @@ public static partial class Kit
     public static Node Frame(string art, float width, float height, params ReadOnlySpan<Node> content) =>
         Image.Of(art).Sized(width, height).Holding(content);
 
-    public static Node Inset(float width, float height, params ReadOnlySpan<Node> content) => Frame("ui/inset", width, height, content);
+    public static Node Inset(float width, float height, params ReadOnlySpan<Node> content) =>
+        Frame("ui/inset", width, height, content);
 
-    public static Node Card(float width, float height, params ReadOnlySpan<Node> content) => Frame("ui/card", width, height, content);
+    public static Node Card(float width, float height, params ReadOnlySpan<Node> content) =>
+        Frame("ui/card", width, height, content);
 
     /// <summary>The ribbon across a dialog's top edge.</summary>
     public static Node Title(Text caption, float width = 460) => Frame("ui/ribbon", width, 112,
@@ -62,16 +64,18 @@ public static partial class Kit
         amount.Outlined(Palette.Navy, 30).Stretched(left: 44, right: 14),
         Icon(icon, 64).At(Anchor.Left, 10, 0));
 
-    /// <summary>The player's coins, on the bottom edge of a dialog that asks for some.</summary>
+    /// <summary>The player's coins, for a popup that asks for some. It sits on the bottom edge unless moved.</summary>
     public static Node Purse() => Counter("icons/coin", Caption().With(new UpdateCoin()), width: 190).At(Anchor.Bottom, 8, 8);
 
     /// <param name="fill">Its fill amount is the progress.</param>
     public static Node ProgressBar(float width, out Image fill) => Frame("ui/bar_track", width, 36,
         fill = Image.Of("ui/bar_fill").Stretched(4, 4, 4, 4));
 
-    public static Node Row(float spacing, params ReadOnlySpan<Node> items) => Arranged(new Stack(Axis.Horizontal, spacing), items);
+    public static Node Row(float spacing, params ReadOnlySpan<Node> items) =>
+        Arranged(new Stack(Axis.Horizontal, spacing), items);
 
-    public static Node Column(float spacing, params ReadOnlySpan<Node> items) => Arranged(new Stack(Axis.Vertical, spacing), items);
+    public static Node Column(float spacing, params ReadOnlySpan<Node> items) =>
+        Arranged(new Stack(Axis.Vertical, spacing), items);
 
     /// <summary>A window onto taller or wider content, which starts at its top or left end.</summary>
     public static T Scroller<T>(T view, Node content) where T : ScrollView
@@ -84,7 +88,8 @@ public static partial class Kit
     extension<T>(T thing) where T : IHasNode
     {
         /// <summary>Turns clockwise without end.</summary>
-        public T Spinning(float seconds) => thing.With(new Motion(node => node.TurnTo(-360, seconds, Ease.Linear).From(0).Looped().Unscaled()));
+        public T Spinning(float seconds) =>
+            thing.With(new Motion(node => node.TurnTo(-360, seconds, Ease.Linear).From(0).Looped().Unscaled()));
 
         /// <summary>Swells a little and shrinks again without end, to draw the eye.</summary>
         public T Pulsing(float growth = 0.08f, float seconds = 0.6f) =>

@@ -3,17 +3,6 @@ namespace OrbitShore.Game;
 /// <summary>The widgets that the shops share.</summary>
 public static class ShopKit
 {
-    /// <summary>The player's coins. Shops carry their own counter, because there is no top bar in a level.</summary>
-    public static Node Purse()
-    {
-        var counter = new UpdateCoin();
-        var amount = Kit.Caption().With(counter);
-
-        // Counters stand still while a reward is in flight, and a new one would stand blank.
-        counter.Shown = counter.Balance;
-        return Kit.Counter("icons/coin", amount).Named("Purse");
-    }
-
     /// <summary>The seal on a reduced price.</summary>
     public static Node DiscountTag(float size, out Text rate)
     {

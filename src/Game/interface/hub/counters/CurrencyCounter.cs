@@ -32,7 +32,8 @@ public abstract class CurrencyCounter : Component
 
     protected override void OnLateUpdate()
     {
-        if (!IsHeld)
+        // A counter that is made during a hold has no number to stand still on.
+        if (!IsHeld || shown is null)
             Shown = Balance;
     }
 }

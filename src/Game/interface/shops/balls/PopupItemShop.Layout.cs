@@ -12,7 +12,7 @@ public sealed partial class PopupItemShop
             new Node("Ball", Kit.Rays(230), shop.imageItem = Kit.Picture(136, 136).Bobbing(6)).At(-178, 284),
             shop.textItemDesc = Kit.Body(340, 150, align: TextAlign.Left).At(96, 284),
             Kit.Inset(560, 452, shop.shopCoinScroll).At(0, -44),
-            ShopKit.Purse().At(Anchor.Bottom, -174, 112),
+            Kit.Purse().At(Anchor.Bottom, -168, 112),
             Kit.Button(Tone.Secondary, "icons/shop", Kit.Caption().Says("SHOP_BIG_PACK"), shop.OpenBubblePack, width: 330)
                 .At(Anchor.Bottom, 112, 108).ListedIn(shop.DefaultTweeningButtons),
             Kit.CloseButton(shop));
