@@ -42,6 +42,39 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void Grants_in_a_row_are_shown_one_after_another_each_with_its_own_close_event()
+    {
+        using var game = TestGame.InLobby();
+        int[] amounts = [40, 50, 60];
+        List<int> closed = [];
+        foreach (var amount in amounts)
+            PlayerDataManager_Bubble.Instance.GetReward([new(RewardType.Coin, amount)], false, () => closed.Add(amount));
+
+        foreach (var amount in amounts)
+        {
+            game.Run(4);
+            Assert.Contains($"x {amount}", game.Texts());
+            game.Tap("OnPressClaim");
+        }
+        game.RunUntil(PopupType.PopupNone);
+
+        Assert.Equal(amounts, closed);
+        Assert.Equal(250, UIManager.Instance.updateCoin.Shown);
+    }
+
+    [Fact]
+    public void A_reward_popup_taken_away_unseen_lets_the_counter_go()
+    {
+        using var game = TestGame.InLobby();
+        PlayerDataManager_Bubble.Instance.GetReward(new RewardData(RewardType.Coin, 50));
+
+        PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
+        game.Step();
+
+        Assert.Equal(150, UIManager.Instance.updateCoin.Shown);
+    }
+
+    [Fact]
     public void The_fan_page_rewards_only_the_first_visit()
     {
         using var game = TestGame.InLobby();

@@ -27,7 +27,7 @@ public sealed partial class PlayerDataManager_Bubble
             return;
 
         Grant(rewards);
-        ShowRewards([.. rewards.Select(LineOf)], rewardCloseEvent);
+        PopupRewardItems.Show([.. rewards.Select(LineOf)], rewardCloseEvent);
     }
 
     /// <summary>Gives a new player one of each special ball: once, however many starts were cut short before.</summary>
@@ -70,14 +70,6 @@ public sealed partial class PlayerDataManager_Bubble
         // The bonus boxes stay, since the player may want to open another.
         if (PopupManager.Instance.CurrentPopup is { popupType: not PopupType.PopupClearBonus } current)
             current.OnEventClose();
-        ShowRewards([line], closeEvent);
-    }
-
-    static void ShowRewards(RewardItemData[] lines, Action? closeEvent)
-    {
-        var popup = PopupRewardItems.Create();
-        popup.SetCloseEvent(closeEvent);
-        popup.reaminRewardPanel.Active = lines.Length > PopupRewardItems.VisibleSlots;
-        popup.Open(lines);
+        PopupRewardItems.Show([line], closeEvent);
     }
 }

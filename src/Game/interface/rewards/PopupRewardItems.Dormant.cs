@@ -8,7 +8,7 @@ public sealed partial class PopupRewardItems
     {
         var item = (ServerItemIndex)item_index;
         Open(item, value);
-        TextRewardValue[0].Node.Active =
+        TextRewardValue[0].Node.Parent!.Active =
             item is Coin or BoosterHammer or BoosterCandyPack or (>= BoosterHBomb and <= PreBoosterRainbowBomb)
                 or UnlimitHeartHour or UnlimitHeartMinute;
     }
@@ -17,9 +17,12 @@ public sealed partial class PopupRewardItems
     public void OpenUserCSReward(int item_index, int value, string csRewardMessage)
     {
         TextUserCSRewardMessage.Value = csRewardMessage;
-        ObjUserCSRewardPanel.Active = true;
+        (ObjUserCSRewardPanel.Active, ObjButtonRewardVideoAD.Active) = (true, false);
         Open((ServerItemIndex)item_index, value);
     }
+
+    /// <summary>No video doubles a reward any more, so its button stays hidden.</summary>
+    public void OnPressDoubleRewardForWatchAD() { }
 
     /// <summary>Grants the last reward once more, for a video watched.</summary>
     public void RecevieRewardWatchAD(bool success)

@@ -4,7 +4,7 @@ public sealed partial class PopupRewardItems
 {
     const float SlotsY = 50, SlotPitch = 178;
 
-    Node gridRoot = null!, ObjUserCSRewardPanel = null!;
+    Node gridRoot = null!, _reaminRewardPanel = null!, ObjUserCSRewardPanel = null!, ObjButtonRewardVideoAD = null!;
     Text TextUserCSRewardMessage = null!;
 
     // It swells in place instead of sliding, because the flights take their start from the slots in its first frame.
@@ -14,10 +14,12 @@ public sealed partial class PopupRewardItems
             new Node("Light", Kit.Rays(520).At(0, 10)).Stretched(20, 26, 20, 36).With(new Mask()),
             Kit.Title("REWARD_TITLE"),
             popup.gridRoot = new Node("Slots", Slot(popup, 0), Slot(popup, 1), Slot(popup, 2)),
-            popup.reaminRewardPanel = Kit.Row(spacing: 12,
+            popup._reaminRewardPanel = Kit.Row(spacing: 12,
                 Kit.Label(170, 28, TextAlign.Right).Says("REWARD_MORE"), Extra(popup, 3), Extra(popup, 4)).At(-10, -88).Hidden(),
             popup.ObjUserCSRewardPanel = (popup.TextUserCSRewardMessage = Kit.Body(540, 60, 24)).At(0, -118).Hidden(),
             Kit.Actions(popup, Kit.Button(Tone.Primary, "REWARD_CLAIM", popup.OnPressClaim, width: 300)),
+            popup.ObjButtonRewardVideoAD = RewardedVideo.Button(Kit.Caption().Showing("x2"), popup.OnPressDoubleRewardForWatchAD)
+                .At(Anchor.Bottom, 0, -60).Hidden(),
             Confetti().At(0, 120));
         popup.With(new Animator(
             new Clip(OpenState, 0.35f).Scale(dialog, (0, 0.8f), (0.35f, 1, Ease.OutBack)).Alpha(dialog, (0, 0), (0.12f, 1)),

@@ -3,12 +3,7 @@ namespace OrbitShore.Game;
 /// <summary>Shows what was just granted. Currency flies from its slot into the top bar.</summary>
 public sealed partial class PopupRewardItems : Popup
 {
-    public const int VisibleSlots = 3;
-
-    const int MaxRewards = 5;
-
-    /// <summary>The note that there is more than the slots show.</summary>
-    public Node reaminRewardPanel = null!;
+    const int VisibleSlots = 3, MaxRewards = 5;
 
     readonly Node[] items = new Node[MaxRewards];
     readonly Image[] ImageRewardItem = new Image[MaxRewards];
@@ -18,6 +13,24 @@ public sealed partial class PopupRewardItems : Popup
     RewardItemData? recvedRewardItemData;
 
     public static PopupRewardItems Create() => PopupManager.Instance.Create<PopupRewardItems>(PopupType.PopupRewardItems);
+
+    /// <summary>Shows a grant in a popup of its own. While an earlier one is being shown, it waits for that to close.</summary>
+    public static void Show(RewardItemData[] lines, Action? closeEvent = null)
+    {
+        // One that is closing may have another waiting for it, which comes first.
+        var popups = PopupManager.Instance;
+        popups.CurrentPopup?.FinishClosing();
+        if (popups.CurrentPopup is PopupRewardItems earlier)
+        {
+            earlier.eventClose += () => Show(lines, closeEvent);
+            return;
+        }
+
+        var popup = Create();
+        popup.SetCloseEvent(closeEvent);
+        popup._reaminRewardPanel.Active = lines.Length > VisibleSlots;
+        popup.Open(lines);
+    }
 
     public void Open(params RewardItemData[] data)
     {
@@ -69,5 +82,12 @@ public sealed partial class PopupRewardItems : Popup
             else if (rewardItemIndex[i] == ServerItemIndex.Coin)
                 UIManager.Instance.ShowGetCoinEffect(items[i], Vector2.Zero, null, RewardCount[i]);
         }
+    }
+
+    // A scene change can take it away before any flight has set off to let the counter go.
+    protected override void OnDestroy()
+    {
+        if (!IsClosing)
+            UIManager.holdOnUpdateCoin = false;
     }
 }

@@ -8,12 +8,14 @@ public sealed partial class PopupDailyBonus
     readonly Text[] TextRewardItemValues = new Text[MaxItem];
 
     // The free one first, then the premium one.
+    readonly Sprite[] boardSprites = [Art.Get("wheel/disc_free"), Art.Get("wheel/disc_premium")];
+    readonly Sprite[] spFrames = [Art.Get("wheel/rim_free"), Art.Get("wheel/rim_premium")];
     Button[] ObjsSpinButton = [];
     Node[] objType = [];
 
     Node rouletteBody = null!, selectBar = null!, objCloseButton = null!, objSpecialBg2 = null!;
     Image boardImage = null!, imgFrame = null!;
-    Text _txtAdTimer = null!;
+    Text _txtAdTimer = null!, TextRetryCoinCount = null!;
     WheelLights lights = null!;
 
     public static Node Layout(PopupDailyBonus popup)
@@ -64,5 +66,5 @@ public sealed partial class PopupDailyBonus
 
     static KitButton PaidButton(PopupDailyBonus popup) => Kit.ButtonWith(Tone.Reward, popup.OnPressSpin, 420, 120,
         Kit.Heading(160, 48, Tone.Reward.Outline()).Says("WHEEL_SPIN").At(-102, 0),
-        Kit.Counter("icons/coin", Kit.Caption().Showing($"x{RetryCoinCount}"), width: 152).Scaled(1.1f).At(98, 0));
+        Kit.Counter("icons/coin", popup.TextRetryCoinCount = Kit.Caption(), width: 152).Scaled(1.1f).At(98, 0));
 }

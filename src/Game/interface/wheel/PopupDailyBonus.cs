@@ -7,11 +7,16 @@ public sealed partial class PopupDailyBonus : Popup
     bool? showsFree;
 
     long shownSeconds;
+    int selectedRewardItemDataIndex = -1;
+    bool spinByCoin;
 
     /// <summary>No spin is running.</summary>
     public bool enableButton { get; private set; } = true;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    /// <summary>The table on show, which a running spin keeps even past midnight.</summary>
+    IReadOnlyList<dailySpinItemData> itemData => showsFree is true ? itemDataFree : itemDataPremium;
 
     /// <summary>Whole seconds until the last free spin, which is above zero only on a clock that was set back.</summary>
     public static long GetSpendTime() => (long)(Player.lastRecvDailyBonusDateTime - Clock.Now).TotalSeconds;
@@ -28,24 +33,27 @@ public sealed partial class PopupDailyBonus : Popup
             return;
 
         UpdateSpinData();
-        var spinByCoin = showsFree is false;
+        spinByCoin = showsFree is false;
         if (spinByCoin && Player.Coin < RetryCoinCount)
         {
             AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.DailySpin;
             AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Automatic_Popup;
-            PopupManager.Instance.OpenPopupShopCoin();
+            PopupManager.Instance.StarterPackCloseEventAfterShopCoinButtonPress();
             return;
         }
 
-        var itemData = spinByCoin ? itemDataPremium : itemDataFree;
-        var slot = SlotFor(itemData, Dice.Range(0, itemData.Sum(item => item.prob)));
-        Settle(itemData[slot], spinByCoin);
+        selectedRewardItemDataIndex = SlotFor(itemData, Dice.Range(0, itemData.Sum(item => item.prob)));
+        Settle(itemData[selectedRewardItemDataIndex]);
         PopupManager.Instance.DisableBackCloseEvent();
         SetSpinning(true);
-        Run(Spin(slot, itemData[slot], spinByCoin));
+        Run(Spin());
     }
 
-    protected override void OnStart() => UpdateSpinData();
+    protected override void OnStart()
+    {
+        appEventPopupOpenTime = (float)Time.SinceLaunch;
+        UpdateSpinData();
+    }
 
     protected override void OnUpdate()
     {
@@ -64,7 +72,7 @@ public sealed partial class PopupDailyBonus : Popup
     }
 
     /// <summary>Saves price, prize and the day's receipt together, so that quitting neither loses nor repeats a spin.</summary>
-    static void Settle(dailySpinItemData prize, bool spinByCoin)
+    void Settle(dailySpinItemData prize)
     {
         using var transaction = Settings.Transaction();
         if (spinByCoin)
@@ -85,22 +93,31 @@ public sealed partial class PopupDailyBonus : Popup
     }
 
     /// <summary>Changes to the look of the spin that is on offer. A running spin keeps the look it began with.</summary>
-    void UpdateSpinData()
+    /// <returns>Whether the look changed.</returns>
+    bool CheckTimer()
     {
-        var free = Player.IsFreeSpinDue;
+        var free = appEventRewardCollectablePopupOpenTime = Player.IsFreeSpinDue;
         if (!enableButton || free == showsFree)
-            return;
+            return false;
 
         showsFree = free;
         objSpecialBg2.Active = !free;
         ObjsSpinButton[0].Node.Active = objType[0].Active = free;
         ObjsSpinButton[1].Node.Active = objType[1].Active = !free;
-        boardImage.Sprite = Art.Get(free ? "wheel/disc_free" : "wheel/disc_premium");
+        boardImage.Sprite = boardSprites[free ? 0 : 1];
         boardImage.Turned(free ? 0 : SlotAngle); // Keeps the premium coins off the gold wedges.
-        imgFrame.Sprite = Art.Get(free ? "wheel/rim_free" : "wheel/rim_premium");
+        imgFrame.Sprite = spFrames[free ? 0 : 1];
+        return true;
+    }
 
+    void UpdateSpinData()
+    {
+        if (!CheckTimer())
+            return;
+
+        TextRetryCoinCount.Value = $"x{RetryCoinCount}";
         var coinPicture = ImageCoinItems.Length;
-        foreach (var (slot, item) in (free ? itemDataFree : itemDataPremium).Index())
+        foreach (var (slot, item) in itemData.Index())
         {
             ImageRewardItems[slot].Sprite = GetImage(item.rewardIndex, ref coinPicture);
             ImageRewardItems[slot].Sized(item.rewardIndex == ServerItemIndex.Coin ? CoinPileSize : BallSize);

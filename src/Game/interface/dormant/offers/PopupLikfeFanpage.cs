@@ -20,7 +20,7 @@ public sealed class PopupLikfeFanpage : Popup
                 PlayerDataManager.Instance.RewardServerItem(ServerItemIndex.SoftCoin, RewardStars, gid: -1);
             }
             OnEventClose();
-            PopupRewardItems.Create().Open(ServerItemIndex.SoftCoin, RewardStars);
+            PopupRewardItems.Show([new(ServerItemIndex.SoftCoin, RewardStars)]);
         }
         Device.OpenAddress(GameConfigValue.FanPageURL);
     }

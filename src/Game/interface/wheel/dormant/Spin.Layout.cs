@@ -33,7 +33,7 @@ public sealed partial class Spin
 
     static ParticleEmitter Sparks() => new("fx/spark")
     {
-        PlayOnEnable = false, Rate = 45, Life = (0.4f, 0.8f), Radius = 290, Speed = (90, 220), Size = (22, 46), Spin = (-180, 180),
-        Colors = [Palette.Gold, Color.White],
+        PlayOnEnable = false, Rate = 45, Life = (0.4f, 0.8f), Radius = 290, Speed = (90, 220), Size = (22, 46),
+        Spin = (-180, 180), Colors = [Palette.Gold, Color.White],
     };
 }
