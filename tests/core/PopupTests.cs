@@ -14,6 +14,21 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Every_type_that_the_game_opens_has_a_template_with_pictures_and_words()
+    {
+        int[] opened = [1, 2, 8, 10, 11, 12, 13, 15, 16, 17, 18, 19, 34, 36, 37, .. Enumerable.Range(41, 8), 50,
+            .. Enumerable.Range(53, 7)];
+        var templates = Popups.Node.Require<PopupList>().dicPopupList;
+
+        Assert.All(opened.Select(number => (PopupType)number), type =>
+        {
+            var view = Assert.Contains(type, templates).Spawn(new Node()).Require<Popup>().MainView;
+            Assert.Contains(view.GetAll<Image>(includeInactive: true), image => image.Sprite is not null);
+            Assert.NotEmpty(view.GetAll<Text>(includeInactive: true));
+        });
+    }
+
+    [Fact]
     public void Only_the_top_popup_shows_and_the_one_below_returns_with_its_own_blocker()
     {
         var below = Open(PopupType.PopupCommonInfo).SetBlocking(touchBlock: false, show: true);

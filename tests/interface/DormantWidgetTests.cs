@@ -42,7 +42,8 @@ public sealed class DormantWidgetTests
         game.Run(7);
 
         Assert.Equal([(winner, true, 10 * winner)], reports);
-        Assert.Equal($"X{10 * winner}", wheel.Node.GetAll<RewardUI>().MaxBy(slot => slot.Node.WorldPosition.Y)!.textAmount!.Value);
+        var topSlot = wheel.Node.GetAll<RewardUI>().MaxBy(slot => slot.Node.WorldPosition.Y)!;
+        Assert.Equal($"X{10 * winner}", topSlot.textAmount!.Value);
     }
 
     [Fact]

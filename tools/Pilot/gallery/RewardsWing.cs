@@ -27,6 +27,8 @@ sealed class RewardsWing : IGalleryWing
         Rating("rating_b", isTypeA: false),
         Exhibit.OverLobby("banner_update", _ => BannerManager.Instance.Open(BannerType.BannerUpdate)),
         Exhibit.OverLobby("offer_fan_page", PopupType.PopupLikeFanPage),
+        Exhibit.OverLobby("offer_piggy_bank", PopupType.PopupPiggyBank),
+        Exhibit.OverLobby("offer_special", PopupType.PopupSpecialOffer),
         Exhibit.OverLobby("offer_season_open", PopupType.PopupSeasonEventOpenAlarm),
         Exhibit.OverLobby("offer_season_info", game => Explain(game, PopupType.PopupSeasonEventInfo)),
         Exhibit.OverLobby("offer_piggy_bank_info", game => Explain(game, PopupType.PopupPiggyBankInfo)),

@@ -20,6 +20,8 @@ public sealed class PopupList : Component
         (PopupType.PopupSeasonEventShop, Popup.Template<PopupSeasonEventShop>(PopupSeasonEventShop.Layout)),
         (PopupType.PopupDailyBonus, Popup.Template<PopupDailyBonus>(PopupDailyBonus.Layout)),
         (PopupType.PopupRewardGet, Popup.Template<PopupRewardGet>(PopupRewardGet.Layout)),
+        (PopupType.PopupPiggyBank, Popup.Template<PopupPiggyBank>(PopupPiggyBank.Layout)),
+        (PopupType.PopupSpecialOffer, Popup.Template<PopupSpecialOffer>(PopupSpecialOffer.Layout)),
         (PopupType.PopupPiggyBankInfo, Popup.Template<PopupPiggyBankInfo>(PopupPiggyBankInfo.Layout)),
         (PopupType.PopupLikeFanPage, Popup.Template<PopupLikfeFanpage>(PopupLikfeFanpage.Layout)),
         (PopupType.PopupSeasonEventInfo, Popup.Template<PopupSeasonEventInfo>(PopupSeasonEventInfo.Layout)),

@@ -3,6 +3,9 @@ namespace OrbitShore.Game;
 /// <summary>Tells the player that the store has a newer version.</summary>
 public sealed class BannerUpdateNotification : Banner
 {
+    public bool isSendedAppEvent;
+    public string storeVersion = "";
+
     public static void PressGoToMarketButton() => Device.OpenAddress(UIManager.StoreURL);
 
     public static Node Layout()

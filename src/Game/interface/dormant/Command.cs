@@ -8,7 +8,9 @@ public sealed class Command : Component
     /// <summary>The command's standard output, or an empty text when it can't be run.</summary>
     public static string ExecuteCommand(string command)
     {
-        var start = OperatingSystem.IsWindows() ? new ProcessStartInfo("cmd", "/c " + command) : new ProcessStartInfo("sh", ["-c", command]);
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("cmd", "/c " + command)
+            : new ProcessStartInfo("sh", ["-c", command]);
         start.CreateNoWindow = start.RedirectStandardOutput = start.RedirectStandardError = true;
         try
         {

@@ -25,12 +25,16 @@ public static partial class Kit
         ButtonWith(tone, clicked, size, size, Icon(icon, size * 0.62f));
 
     /// <summary>A button with anything on its face.</summary>
-    public static KitButton ButtonWith(Tone tone, Action? clicked, float width, float height, params ReadOnlySpan<Node> content) =>
-        new KitButton(clicked, Image.Of(KitButton.ArtOf(tone)).Stretched().Holding(new Node("Face", content).Stretched().At(0, FaceLift)))
-            .Sized(width, height);
+    public static KitButton ButtonWith(
+        Tone tone, Action? clicked, float width, float height, params ReadOnlySpan<Node> content)
+    {
+        var face = new Node("Face", content).Stretched().At(0, FaceLift);
+        return new KitButton(clicked, Image.Of(KitButton.ArtOf(tone)).Stretched().Holding(face)).Sized(width, height);
+    }
 
     /// <summary>Makes anything behave like a button. The result takes the size of what it is given.</summary>
-    public static KitButton Pressable(Node looks, Action? clicked) => new KitButton(clicked, looks).Sized(looks.Size.X, looks.Size.Y);
+    public static KitButton Pressable(Node looks, Action? clicked) =>
+        new KitButton(clicked, looks).Sized(looks.Size.X, looks.Size.Y);
 
     /// <summary>The cross on a dialog's top right corner.</summary>
     public static KitButton CloseButton(Popup popup) => IconButton(Tone.Danger, "icons/close", popup.OnEventClose, 76)

@@ -12,7 +12,9 @@ public sealed class KitButton : Button
     internal KitButton(Action? clicked, Node looks) : base(clicked)
     {
         body = new Node("Body", looks).Stretched();
-        plate = looks.Get<Image>() is { Sprite.Name: var art } image && art.StartsWith("ui/button_", StringComparison.Ordinal) ? image : null;
+        plate = looks.Get<Image>() is { Sprite.Name: var art } image && art.StartsWith("ui/button_", StringComparison.Ordinal)
+            ? image
+            : null;
         this.Named(clicked?.Method.Name ?? "Button").Holding(body);
         StateChanged += Show;
     }

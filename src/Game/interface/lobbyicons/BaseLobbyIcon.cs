@@ -7,6 +7,7 @@ public abstract class BaseLobbyIcon : Component
 
     public delegate void EventClick(eLobbyIconType type);
 
+    protected Button btn = null!;
     protected Node objTime = null!;
     protected Text txtTimer = null!;
 
@@ -39,7 +40,7 @@ public abstract class BaseLobbyIcon : Component
 
     /// <summary>Makes the icon a button: a medallion with the picture on it and the timer's plate across its foot.</summary>
     protected void Dress(Node picture) => this.Sized(136, 150).Holding(
-        Kit.Pressable(new Node("Medallion",
+        btn = Kit.Pressable(new Node("Medallion",
             Image.Of("ui/round_navy").Sized(128).At(0, 11),
             picture.At(0, 14),
             objTime = Kit.Frame("ui/pill", 160, 52, txtTimer = Kit.Heading(132, 29)).Scaled(0.8f).At(0, -52))

@@ -13,7 +13,8 @@ public sealed class ScrollManager(Node scrollPanel, Node[] panelList, Node[] cen
 
     bool _isDragg;
     int _panelDistance;
-    float pageXAtDragStart, grabOffset;
+    Vector2 _currentPos;
+    float grabOffset;
 
     /// <summary>The chosen page.</summary>
     public int _minPanelNum { get; private set; } = 1;
@@ -24,34 +25,43 @@ public sealed class ScrollManager(Node scrollPanel, Node[] panelList, Node[] cen
         set => scrollPanel.AnchoredPosition = scrollPanel.AnchoredPosition.WithX(value);
     }
 
-    public void OnCliCkChangePanel(int idx) => ChangeBtn(_minPanelNum = idx);
+    public void OnCliCkChangePanel(int idx) => ChangePanel(idx);
+
+    public void ChangePanel(int idx) => ChangeBtn(_minPanelNum = idx);
 
     public void MoveScroll(int num)
     {
         _minPanelNum = num;
-        foreach (var (i, line) in lineList.Index())
-            line.AnchoredPosition = line.AnchoredPosition.WithX(_defaultLinePos[i] + (i < num ? -LineShift : LineShift));
+        lineMove();
     }
 
-    public void OnBeginDrag(PointerEvent pointer) =>
-        (_isDragg, pageXAtDragStart, grabOffset) = (true, panelList[_minPanelNum].Position.X, StripX - pointer.In(Node).X);
+    public void OnTriggerEventStartDrag() => (_isDragg, _currentPos) = (true, panelList[_minPanelNum].Position);
+
+    public void OnTriggerEventDrag() => StripX = Math.Clamp(StripX, -_panelDistance * (panelList.Length - 1), 0);
+
+    public void OnTriggerEventEndDrag() => _isDragg = false;
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        grabOffset = StripX - pointer.In(Node).X;
+        OnTriggerEventStartDrag();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
-        StripX = Math.Clamp(grabOffset + pointer.In(Node).X, -_panelDistance * (panelList.Length - 1), 0);
-        var marker = center[pageXAtDragStart > MathF.Abs(StripX) ? 1 : 0].WorldPosition.X;
-        MoveScroll(panelList.Index().MinBy(page => MathF.Abs(marker - page.Item.WorldPosition.X)).Index);
-        ChangeBtn(_minPanelNum);
+        StripX = grabOffset + pointer.In(Node).X;
+        OnTriggerEventDrag();
+        var marker = center[_currentPos.X > MathF.Abs(StripX) ? 1 : 0].WorldPosition.X;
+        ChangePanel(panelList.Index().MinBy(page => MathF.Abs(marker - page.Item.WorldPosition.X)).Index);
+        lineMove();
     }
 
-    public void OnEndDrag(PointerEvent pointer) => _isDragg = false;
+    public void OnEndDrag(PointerEvent pointer) => OnTriggerEventEndDrag();
 
     protected override void OnStart()
     {
         Node.Touchable = true;
-        _panelDistance = (int)Node.Size.X;
-        foreach (var (i, page) in panelList.Index())
-            page.Sized(Node.Size.X, Node.Size.Y).At(Node.Size.X * i, 0);
+        SetPos();
         ChangeBtn(_minPanelNum);
     }
 
@@ -59,6 +69,22 @@ public sealed class ScrollManager(Node scrollPanel, Node[] panelList, Node[] cen
     {
         if (!_isDragg)
             StripX = Maths.Lerp(StripX, -_panelDistance * _minPanelNum, Time.Delta * GlideSpeed);
+    }
+
+    void SetPos()
+    {
+        _panelDistance = (int)Node.Size.X;
+        foreach (var (i, page) in panelList.Index())
+            page.Sized(Node.Size.X, Node.Size.Y).At(Node.Size.X * i, 0);
+    }
+
+    void lineMove()
+    {
+        foreach (var (i, line) in lineList.Index())
+        {
+            var x = _defaultLinePos[i] + (i < _minPanelNum ? -LineShift : LineShift);
+            line.AnchoredPosition = line.AnchoredPosition.WithX(x);
+        }
     }
 
     void ChangeBtn(int idx)

@@ -7,6 +7,7 @@ public sealed class CoinMainUI : MonoSingleton<CoinMainUI>
     const float curveMaxStrength = 0.15f;
     const float DepthOverPopups = 11, DepthBelowPopups = 9;
 
+    readonly Template coinEffectPrefab = UIManager.PrefabGetCoinEffect2;
     Camera coinCamera = null!;
     Node plate = null!, coinEffectTarget = null!, coin2xImg = null!;
     ParticleEmitter coinEffect = null!;
@@ -56,7 +57,7 @@ public sealed class CoinMainUI : MonoSingleton<CoinMainUI>
         {
             var middle = (startPos + target) / 2 - sideways * Dice.Range(-curveMaxStrength, curveMaxStrength);
             remainCoinEffectCount++;
-            EffectManager.Instance.PlayEffect(CurrencyEffects.Coin.Piece, [startPos, middle, target],
+            EffectManager.Instance.PlayEffect(coinEffectPrefab, [startPos, middle, target],
                 duration: 0.6f, delay: i * 0.06f + delay, moveDelay: 0, Ease.InCubic, CoinTextAdd);
         }
         SetCoinLayer(isOverlap: true);

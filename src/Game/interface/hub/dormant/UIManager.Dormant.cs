@@ -4,6 +4,13 @@ public sealed partial class UIManager
 {
     const string KeyCountryCode = "CountryCode";
 
+    // Places for a layout to fill; ours needs none of them.
+    public readonly Dictionary<int, int> localPushDic = [];
+    public Sprite? spriteBGMaskPortrait;
+    public Node? ObjAdViewByCoinShopTag, transformEffect;
+    public TutorialBlockerEvent? tutorialBlockerEvent;
+    public bool shakeSelectedBooster;
+
     public delegate void EventCancelBooster();
 
     public event EventCancelBooster? eventCancelBooster;
@@ -11,6 +18,8 @@ public sealed partial class UIManager
     public MarketVersionChecker? VersionChecker { get; private set; }
 
     public Font FontDefault { get; } = Font.Bold;
+
+    public Sprite SpriteSeasonEventCoinChristmas => Art.Get("icons/season_coin_christmas");
 
     public static bool ContainsCountryList(string countryCode, string? countryList) =>
         !string.IsNullOrEmpty(countryList) && countryList.Split(',', StringSplitOptions.TrimEntries).Contains(countryCode);

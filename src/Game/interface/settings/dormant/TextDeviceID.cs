@@ -3,7 +3,9 @@ namespace OrbitShore.Game;
 /// <summary>Shows the device's id in the text of its node.</summary>
 public sealed class TextDeviceID : Component
 {
-    public string GetText() => Node.Require<Text>().Value;
+    Text textUID => Node.Require<Text>();
 
-    protected override void OnStart() => Node.Require<Text>().Value = Device.UniqueId;
+    public string GetText() => textUID.Value;
+
+    protected override void OnStart() => textUID.Value = Device.UniqueId;
 }
