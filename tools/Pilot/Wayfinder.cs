@@ -19,10 +19,11 @@ sealed class Wayfinder(WindowlessGame game)
     {
         SceneType.Lobby => game.Tappable("OnClickPlay") is not null,
         SceneType.Game => IsTurnOpen,
+        SceneType.MapTool => game.Tappable("OnClickGamePlay") is not null,
         _ => false,
     };
 
-    /// <summary>Closes, skips or sits out whatever is on screen, until the lobby or a turn in a level is all that is left.</summary>
+    /// <summary>Closes, skips or sits out whatever is on screen, down to the lobby, the editor or a turn in a level.</summary>
     public void ClearTheWay()
     {
         var deadline = game.SecondsPlayed + Patience;
@@ -51,8 +52,9 @@ sealed class Wayfinder(WindowlessGame game)
     public void QuitLevel()
     {
         game.Tap("OnPressEscapeButton");
-        game.Tap("SelectNo");
-        game.RunUntil(SceneType.Lobby);
+        if (GameManager.gameMode != GameManager.GameMode.MapTool)
+            game.Tap("SelectNo");
+        game.RunUntil(() => game.Scene is SceneType.Lobby or SceneType.MapTool);
         ClearTheWay();
     }
 }

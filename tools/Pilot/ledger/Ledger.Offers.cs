@@ -19,6 +19,7 @@ sealed partial class Ledger
     GameManager? level;
     bool wasWon;
     SpecialCannonType loadedBall = SpecialCannonType.Null;
+    Goods ballsMoved = Goods.None;
     int shotsFired, shotsGranted;
     (int Total, double By) shotsPromised;
 
@@ -30,6 +31,12 @@ sealed partial class Ledger
             offers.Add(PriceList.Gift);
         if (game.TopPopup == PopupType.PopupEpisodeCompleteReward)
             offers.Add(PriceList.EpisodeReward(PlayerDataManager.Instance.PlayingEpisodeNo));
+        if (!ballsMoved.Is(Goods.None))
+        {
+            offers = offers.ConvertAll(offer => offer with { Change = offer.Change + ballsMoved });
+            offers.Add(new(ballsMoved.Covers(Goods.None) ? DealKind.Refund : DealKind.Spending, ballsMoved) { IsOwed = true });
+            ballsMoved = Goods.None;
+        }
 
         if (!IAPManager.Instance.m_PurchaseInProgress)
             atCheckout = null;
@@ -59,27 +66,29 @@ sealed partial class Ledger
         if (current != level)
         {
             (level, wasWon, shotsFired, shotsPromised) = (current, false, 0, default);
-            level?.AddEvent(GameManager.GameEventType.Shoot_Cannon, () => (shotsFired, loadedBall) = (shotsFired + 1, SpecialCannonType.Null));
-            loadedBall = level is null ? SpecialCannonType.Null : LoadedBall();
+            if (level is null)
+                return [];
+            level.AddEvent(GameManager.GameEventType.Shoot_Cannon, OnShot);
+            level.AddEvent(GameManager.GameEventType.Set_Special_Cannon, OnBallChanged);
+            loadedBall = LoadedBall();
             return StartItemChoices.Select(items => new Deal(DealKind.Spending, items));
         }
-        if (level is null)
+
+        if (wasWon || level is not { isGameClear: true })
             return [];
+        wasWon = true;
+        return [PriceList.Win(GameManager.GetCurrentMapGID(), books![Good.Levels])];
+    }
 
-        if (level.isGameClear && !wasWon)
-        {
-            wasWon = true;
-            return [PriceList.Win(GameManager.GetCurrentMapGID(), books![Good.Levels])];
-        }
+    void OnShot() => (shotsFired, loadedBall) = (shotsFired + 1, SpecialCannonType.Null);
 
-        // A ball is paid for as it goes into the cannon, and the one that it displaces goes back on the shelf.
-        (var takenOut, loadedBall) = (Goods.Of(loadedBall), LoadedBall());
-        var putIn = level.cannon.IsNextCannonBonus() ? Goods.None : Goods.Of(loadedBall);
-        return
-        [
-            new(putIn.Is(Goods.None) ? DealKind.Refund : DealKind.Spending, takenOut - putIn),
-            .. clickedOffers.Select(offer => offer with { Change = offer.Change + takenOut }),
-        ];
+    // A ball is paid for as it goes into the cannon, and the one that it displaces goes on the shelf.
+    void OnBallChanged()
+    {
+        ballsMoved += Goods.Of(loadedBall);
+        loadedBall = LoadedBall();
+        if (!level!.cannon.IsNextCannonBonus())
+            ballsMoved -= Goods.Of(loadedBall);
     }
 
     SpecialCannonType LoadedBall() => CannonFactory.GetSpecialCannonType(level!.cannon.GetNextConnonBall());

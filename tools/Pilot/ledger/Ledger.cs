@@ -25,8 +25,8 @@ sealed partial class Ledger
         game.Stepped += Audit;
     }
 
-    /// <summary>How often each kind of deal was struck.</summary>
-    public Dictionary<DealKind, int> Tally { get; } = [];
+    /// <summary>The kinds of the deals struck so far, in order.</summary>
+    public List<DealKind> Struck { get; } = [];
 
     /// <summary>The deal struck in the latest frame, if any.</summary>
     public Deal? JustStruck { get; private set; }
@@ -79,14 +79,13 @@ sealed partial class Ledger
         if (change.Is(Goods.None) && !offers.Exists(offer => offer.IsOwed))
             return;
 
-        var matching = offers.FindAll(offer => offer.Change.Is(change));
-        if (matching.Count == 0)
-            throw new LedgerException($"The player got {change}. On offer: [{string.Join("; ", offers)}].");
-        var deal = JustStruck = matching.Find(offer => offer.OnceFor is null || struckOnce.Add((offer.Kind, offer.OnceFor)))
-            ?? throw new LedgerException($"{matching[0]} was paid twice for {matching[0].OnceFor}.");
+        var deal = JustStruck = offers.Find(offer => offer.Change.Is(change))
+            ?? throw new LedgerException($"The player got {change}. On offer: [{string.Join("; ", offers)}].");
+        if (deal.OnceFor is { } occasion && !struckOnce.Add((deal.Kind, occasion)))
+            throw new LedgerException($"{deal} was paid twice for {occasion}.");
 
         (booksBeforeLastDeal, books) = (books!, owned);
-        Tally[deal.Kind] = Tally.GetValueOrDefault(deal.Kind) + 1;
+        Struck.Add(deal.Kind);
         if (deal.Kind == DealKind.Spending)
             unsavedSpending += Used(change);
         PromiseShots(deal.Shots);

@@ -24,7 +24,10 @@ static class PriceList
         "OnClickBuyRandomItem" => [new(DealKind.StartItem, Goods.Of(Good.RandomItems) - Coins(70))],
         "OnClickContinueByCoin" => [new(DealKind.Continue, Coins(-150)) { Shots = 5, OnceFor = button }],
         "MoreBubblesByCoin" => [new(DealKind.MoreShots, Coins(-135)) { Shots = 10 }],
-        "OnPressSpin" => Spins(),
+        "OnPressSpin" when button.Node.GetAll<Text>().Exists(text => text.Value.Contains("300")) =>
+            PopupDailyBonus.itemDataPremium.Select(slot => new Deal(DealKind.PaidSpin, Prize(slot) - Coins(300))),
+        "OnPressSpin" =>
+            PopupDailyBonus.itemDataFree.Select(slot => new Deal(DealKind.FreeSpin, Prize(slot)) { OnceFor = Clock.Now.Date }),
         "BuyItem" when button.Node.GetAbove<ShopCoinPanel>()?.data.item is { } row =>
             [new(DealKind.BallShop, Item((row.item_type, row.item_idx, row.item_amount)) - Coins(row.price))],
         "OnPressTaskButton" when BuildUpManager.Instance.GetEpisodeItemOrNull(button.Node.GetAbove<TaskListItem>()!.Id) is { } task =>
@@ -36,14 +39,6 @@ static class PriceList
         ],
         _ => [],
     };
-
-    static IEnumerable<Deal> Spins()
-    {
-        foreach (var slot in PopupDailyBonus.itemDataFree)
-            yield return new(DealKind.FreeSpin, Prize(slot)) { OnceFor = Clock.Now.Date };
-        foreach (var slot in PopupDailyBonus.itemDataPremium)
-            yield return new(DealKind.PaidSpin, Prize(slot) - Coins(300));
-    }
 
     static Goods Prize(dailySpinItemData slot) => slot.rewardIndex == ServerItemIndex.Coin
         ? Coins(slot.rewardCount)

@@ -3,7 +3,8 @@ namespace OrbitShore.Pilot;
 // What it does with pointer and keys.
 sealed partial class Monkey
 {
-    static readonly string[] Typing = ["0", "1", "7", "12", "-3", "200", "99999999999", "2.5", " ", "R", "R,B", "../x", "{\"gid\":", "한é"];
+    static readonly string[] Typing =
+        ["0", "1", "2", "7", "12", "50", "100", "1000", "2147483647", "99999999999", "-3", "2.5", " ", "{\"gid\":", "한é"];
 
     readonly Dictionary<(PopupType, string), int> tapCounts = [];
 
@@ -60,11 +61,20 @@ sealed partial class Monkey
             var (text, key, shift, control) = (Chance(0.5) ? Pick(Typing) : null, Pick(Enum.GetValues<Key>()), Chance(0.2), Chance(0.3));
             Note(text is null ? $"key {key}, shift {shift}, control {control}" : $"type {text}");
             if (text is null)
-                game.App.Input.PressKey(key, shift, control);
+                game.PressKey(key, shift, control);
             else
-                game.App.Input.Type(text);
-            game.Step();
+                game.Type(text);
         }
+    }
+
+    void FillField()
+    {
+        game.Tap(AimAtControl("fill", node => node.Get<TextField>() is not null && WindowlessGame.CanTap(node)));
+        var text = Pick(Typing);
+        Note($"type {text}");
+        game.Type(text);
+        if (Chance(0.8))
+            game.PressKey(Key.Enter);
     }
 
     /// <summary>Plays to win or to lose, and may stop where the level gets interesting: with few shots left, or on the last.</summary>
@@ -112,11 +122,11 @@ sealed partial class Monkey
     static bool IsControl(Node node) =>
         node.Get<IClickHandler>() is not null || node.Get<IPressHandler>() is not null || node.Get<IDragHandler>() is not null;
 
-    static double Appeal(string control) => control switch
+    double Appeal(string control) => control switch
     {
         "OnPressTask" or "OnPressTaskButton" or "OnPressUnlock" or "OnClickGamePlay" or "OnPressSpin" => 4,
         "MoreBubblesByCoin" or "OnClickContinueByCoin" or "ContinueByRewardAds" or "BuyItem" => 4,
-        "SelectNo" or "OnPressEscapeButton" => 0.3,
+        "SelectNo" or "OnPressEscapeButton" => Start.IsEditor ? 4 : 0.3,
         _ => 1,
     };
 }

@@ -16,6 +16,8 @@ sealed partial class Monkey
             if (game.Scene == SceneType.Game && Chance(0.3))
                 wayfinder.QuitLevel();
         }
+        if (game.Scene == SceneType.MapTool)
+            ProvePlayTestStarts();
         if (game.Scene != SceneType.Lobby)
             return;
 
@@ -30,7 +32,16 @@ sealed partial class Monkey
 
     void ProveCannonFires()
     {
-        game.Shoot(random.Next(60, 120));
+        var (cannon, shots) = (game.Cannon, game.Cannon.remainCannonBallCount);
+        game.Fire(random.Next(60, 120));
+        Expect("The cannon does not fire", () => cannon.remainCannonBallCount < shots);
+        wayfinder.ClearTheWay();
+    }
+
+    void ProvePlayTestStarts()
+    {
+        game.Tap("OnClickGamePlay");
+        Expect("The play test is neither started nor refused", () => game.Scene != SceneType.MapTool || game.TopPopup != PopupType.PopupNone);
         wayfinder.ClearTheWay();
     }
 

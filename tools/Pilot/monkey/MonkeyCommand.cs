@@ -9,6 +9,9 @@ static class MonkeyCommand
 {
     const int SittingMinutes = 5;
 
+    sealed record Sitting(
+        string Title, double Seconds, int Kills, HashSet<PopupType> Popups, List<DealKind> Deals, IEnumerable<string> Diary, Exception? Fault);
+
     public static Command Create()
     {
         Option<int> seed = new("--seed") { Description = "Seed of the first sitting; the others count on", DefaultValueFactory = _ => 1 };
@@ -24,50 +27,48 @@ static class MonkeyCommand
 
     static int Run(int firstSeed, int minutes)
     {
+        var plans = Enumerable.Range(0, Math.Max(0, minutes)).Chunk(SittingMinutes)
+            .Select((span, index) => (Seed: firstSeed + index, Minutes: span.Length));
+        var sittings = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .Select(plan => Sit(plan.Seed, plan.Minutes))
+            .ToList();
+
         Faults faults = new();
-        HashSet<PopupType> popups = [];
-        SortedDictionary<DealKind, int> deals = [];
-        var (kills, seconds) = (0, 0.0);
-
-        var sittings = Enumerable.Range(0, Math.Max(0, minutes)).Chunk(SittingMinutes)
-            .Select((sitting, index) => (Seed: firstSeed + index, Minutes: sitting.Length)).ToList();
-        var oneByOne = Partitioner.Create(sittings, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sitting =>
+        foreach (var sitting in sittings)
         {
-            using var monkey = new Monkey(sitting.Seed);
-            try
-            {
-                monkey.Play(sitting.Minutes * 60);
-            }
-            catch (Exception fault)
-            {
-                lock (faults)
-                {
-                    Console.Error.WriteLine(string.Join('\n', monkey.Diary));
-                    faults.Add($"--seed {sitting.Seed} --minutes {sitting.Minutes} ({monkey.Start.Name}, {monkey.SecondsPlayed:0.00} s)", fault);
-                }
-            }
-
-            lock (faults)
-            {
-                (kills, seconds) = (kills + monkey.Kills, seconds + monkey.SecondsPlayed);
-                popups.UnionWith(monkey.Popups);
-                foreach (var (kind, count) in monkey.Ledger.Tally)
-                    deals[kind] = deals.GetValueOrDefault(kind) + count;
-            }
-        });
+            if (sitting.Fault is null)
+                continue;
+            Console.Error.WriteLine(string.Join('\n', sitting.Diary));
+            faults.Add(sitting.Title, sitting.Fault);
+        }
 
         var findings = new
         {
-            Minutes = Math.Round(seconds / 60, 1),
+            Minutes = Math.Round(sittings.Sum(sitting => sitting.Seconds) / 60, 1),
             Seeds = sittings.Count,
-            Kills = kills,
-            Popups = popups.Except([PopupType.PopupNone]).Select(popup => $"{popup}").Order(StringComparer.Ordinal),
-            Deals = deals,
+            Kills = sittings.Sum(sitting => sitting.Kills),
+            Popups = sittings.SelectMany(sitting => sitting.Popups).Except([PopupType.PopupNone]).Order().Select(type => $"{type}"),
+            Deals = sittings.SelectMany(sitting => sitting.Deals).Order().CountBy(kind => kind).ToDictionary(),
             faults.Errors,
             faults.Stuck,
             faults.Lost,
         };
         return Report.Finish(findings, passed: sittings.Count > 0 && faults.IsEmpty);
+    }
+
+    static Sitting Sit(int seed, int minutes)
+    {
+        using var monkey = new Monkey(seed);
+        Exception? fault = null;
+        try
+        {
+            monkey.Play(minutes * 60);
+        }
+        catch (Exception thrown)
+        {
+            fault = thrown;
+        }
+        var title = $"--seed {seed} --minutes {minutes} ({monkey.Start.Name}, {monkey.SecondsPlayed:0.00} s)";
+        return new(title, monkey.SecondsPlayed, monkey.Kills, monkey.Popups, monkey.Ledger.Struck, monkey.Diary, fault);
     }
 }

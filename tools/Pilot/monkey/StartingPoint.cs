@@ -15,6 +15,7 @@ sealed record StartingPoint(string Name, WindowlessOptions Options, bool IsEdito
         Saved("in a downloaded room", level: 74, coins: 6000, balls: 5, episode: 4, built: 10, stars: 30),
         Saved("the last room and level", level: 99, coins: 700, balls: 3, episode: 5, built: 11, stars: 6),
         Saved("all done", level: 100, coins: 200, balls: 1, episode: 5, built: ObjectsInRoom, stars: 2),
+        new("editor", WindowlessGame.ForEditor(new()), IsEditor: true),
     ];
 
     static StartingPoint Saved(string name, int level, int coins, int balls, int episode, int built, int stars) => new(name, new()

@@ -40,12 +40,12 @@ static class PlaythroughCommand
             EpisodesDownloaded = run.Downloaded,
             run.Restarts,
             Minutes = (int)(run.SecondsPlayed / 60),
-            Deals = new SortedDictionary<DealKind, int>(run.Ledger.Tally),
+            Deals = run.Ledger.Struck.Order().CountBy(kind => kind).ToDictionary(),
             ManagedMb = run.ManagedMegabytes,
             Errors = (string[])[.. faults.Errors, .. faults.Stuck, .. faults.Lost],
         };
         var isComplete = run is { LevelsCleared: >= Levels, EpisodesCompleted: >= Episodes, Downloaded.Count: > 0 }
-            && MustBeUsed.All(run.Ledger.Tally.ContainsKey);
+            && MustBeUsed.All(run.Ledger.Struck.Contains);
         return Report.Finish(findings, passed: faults.IsEmpty && isComplete && Math.Abs(late - early) < MostGrowth * early);
     }
 }
