@@ -5,7 +5,7 @@ enum DealKind { Gift, Win, StartItem, BallShop, Store, FreeSpin, PaidSpin, Conti
 /// <summary>One way in which the player's goods may change, price and goods together.</summary>
 sealed record Deal(DealKind Kind, Goods Change)
 {
-    /// <summary>What the deal is struck for, if it may be struck for that only once: a day, an episode, a popup.</summary>
+    /// <summary>What the deal is struck for, if it may be struck for that only once: a day, an episode, an object.</summary>
     public object? OnceFor { get; init; }
 
     /// <summary>The shots that it adds to the level being played.</summary>

@@ -54,7 +54,7 @@ sealed partial class Ledger
 
     void OnClick()
     {
-        clickedOffers.AddRange(PriceList.Of(pressed!));
+        clickedOffers.AddRange(PriceList.Of(pressed!, isOutOfShots: shotsFired == shotsGranted));
         if (pressed!.Node.Name == "ConfirmPurchase" && atCheckout is not null)
             clickedOffers.Add(PriceList.Purchase(atCheckout));
         atCheckout ??= pressed.Node.GetAbove<ProductPanel>()?.storeProduct;

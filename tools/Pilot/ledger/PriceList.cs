@@ -17,12 +17,12 @@ static class PriceList
         new(DealKind.Store, product.GetItemSlots().Select(Item).Aggregate((a, b) => a + b)) { IsOwed = true };
 
     /// <summary>The deals of which a click on a button may strike one.</summary>
-    public static IEnumerable<Deal> Of(Button button) => button.Node.Name switch
+    public static IEnumerable<Deal> Of(Button button, bool isOutOfShots) => button.Node.Name switch
     {
         "OnClickBuyMove" => [new(DealKind.StartItem, Goods.Of(Good.MoveItems) - Coins(40))],
         "OnClickBuyChargeItem" => [new(DealKind.StartItem, Goods.Of(Good.ChargeItems) - Coins(60))],
         "OnClickBuyRandomItem" => [new(DealKind.StartItem, Goods.Of(Good.RandomItems) - Coins(70))],
-        "OnClickContinueByCoin" => [new(DealKind.Continue, Coins(-150)) { Shots = 5, OnceFor = button }],
+        "OnClickContinueByCoin" when isOutOfShots => [new(DealKind.Continue, Coins(-150)) { Shots = 5 }],
         "MoreBubblesByCoin" => [new(DealKind.MoreShots, Coins(-135)) { Shots = 10 }],
         "OnPressSpin" when button.Node.GetAll<Text>().Exists(text => text.Value.Contains("300")) =>
             PopupDailyBonus.itemDataPremium.Select(slot => new Deal(DealKind.PaidSpin, Prize(slot) - Coins(300))),
