@@ -28,9 +28,17 @@ sealed partial class Monkey
     {
         var point = AimAtControl("hold", WindowlessGame.CanTap);
         game.Press(point);
-        if (Chance(0.3))
-            PressEscape();
-        game.Run(random.NextSingle() * 2);
+        if (Chance(0.5))
+            Pick<Action>(PressEscape, PressEscape, Resize, Pause)();
+        game.Run(random.NextSingle() * 2 + WindowlessGame.FrameTime);
+        game.Release(point);
+    }
+
+    void TapAndEscapeAtOnce()
+    {
+        var point = AimAtControl("with Escape, tap", WindowlessGame.CanTap);
+        game.Press(point);
+        game.App.Input.ReleaseBack();
         game.Release(point);
     }
 
@@ -84,13 +92,21 @@ sealed partial class Monkey
         Note($"play up to {turns} turns to {(toWin ? "win" : "lose")}");
         while (true)
         {
+            var (cannon, shots) = (game.Cannon, game.Cannon.remainCannonBallCount);
             if (toWin)
                 player.TakeTurn();
             else
                 game.Fire(random.Next(15, 166));
-            if (--turns == 0 || game.Scene != SceneType.Game || game.Cannon.remainCannonBallCount == stopAt)
+
+            // Looked into at once, before a kill or a way out of the level can cover it up.
+            if (cannon.remainCannonBallCount == shots)
+            {
+                ProvePlayGoesOn();
                 return;
-            game.RunUntil(() => game.Scene != SceneType.Game || game.Cannon.isCannonTurn);
+            }
+            if (--turns == 0 || cannon.remainCannonBallCount == stopAt)
+                return;
+            game.RunUntil(() => cannon.isCannonTurn);
             if (game.TopPopup == PopupType.PopupInGameNotice && !game.Level.IsGameEnd())
                 game.RunUntil(() => game.TopPopup != PopupType.PopupInGameNotice);
             if (!wayfinder.IsTurnOpen)

@@ -1,9 +1,14 @@
+using System.Net;
+using OrbitShore.Backend;
+
 namespace OrbitShore.Pilot;
 
 // What happens to the window, the clock, the network and the process.
 sealed partial class Monkey
 {
     static readonly (int Width, int Height)[] WindowSizes = [(360, 640), (540, 960), (360, 800), (333, 1000), (800, 450), (180, 320)];
+
+    static readonly Answer SignInPage = new(HttpStatusCode.OK, "text/html", [.. "<html>Sign in</html>"u8]);
 
     void Resize()
     {
@@ -45,13 +50,14 @@ sealed partial class Monkey
         game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);
     }
 
-    void SwitchNetwork() => SetNetwork(Pick("up", "up", "down", "hanging"));
+    void SwitchNetwork() => SetNetwork(Pick("up", "up", "up", "down", "hanging", "talking rubbish"));
 
     void SetNetwork(string state)
     {
         Note($"network {state}");
         game.Network.IsDown = state == "down";
         game.Network.Hangs = _ => state == "hanging";
+        game.Network.Intercept = _ => state == "talking rubbish" ? SignInPage : null;
     }
 
     void Restart()

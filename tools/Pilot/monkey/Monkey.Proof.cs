@@ -40,6 +40,9 @@ sealed partial class Monkey
 
     void ProvePlayTestStarts()
     {
+        // A level number that was left half typed would start a load under the click.
+        game.PressKey(Key.Enter);
+        wayfinder.ClearTheWay();
         game.Tap("OnClickGamePlay");
         Expect("The play test is neither started nor refused", () => game.Scene != SceneType.MapTool || game.TopPopup != PopupType.PopupNone);
         wayfinder.ClearTheWay();

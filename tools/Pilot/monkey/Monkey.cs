@@ -23,9 +23,9 @@ sealed partial class Monkey : IDisposable
         var (misfortune, editing) = (Pick(0.3, 1, 2), Start.IsEditor ? 8 : 0);
         habits =
         [
-            (50, TapControl), (8, DoubleTapControl), (6, TapCoveredControl), (12, TapAnywhere), (6, Drag), (2, HoldControl),
-            (2, TurnWheel), (5, PressEscape), (editing + 0.5, PressKeys), (editing, FillField), (1, Stutter), (0.5, Look),
-            (1, Resize), (1, Pause), (1, JumpClock), (1, ProvePlayGoesOn),
+            (50, TapControl), (8, DoubleTapControl), (6, TapCoveredControl), (12, TapAnywhere), (6, Drag), (3, HoldControl),
+            (2, TurnWheel), (5, PressEscape), (2, TapAndEscapeAtOnce), (editing + 0.5, PressKeys), (editing, FillField),
+            (1, Stutter), (0.5, Look), (1, Resize), (1, Pause), (1, JumpClock), (1, ProvePlayGoesOn),
             (misfortune, SwitchNetwork), (misfortune * 0.6, Kill), (misfortune * 0.2, Restart),
         ];
     }
