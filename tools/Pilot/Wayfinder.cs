@@ -12,7 +12,8 @@ sealed class Wayfinder(WindowlessGame game)
 
     public bool IsTurnOpen => game.Scene == SceneType.Game && !IsCovered && game.Cannon.isCannonTurn && !game.Level.IsGameEnd();
 
-    bool IsCovered => game.TopPopup != PopupType.PopupNone || StoreSheet.Existing is not null || RewardedVideo.Existing is not null
+    bool IsCovered => game.TopPopup != PopupType.PopupNone
+        || StoreSheet.Existing is not null || RewardedVideo.Existing is not null
         || (game.Scene == SceneType.Lobby && BuildUpManager.Instance.IsEndingShown);
 
     bool IsAtRest => !IsCovered && Input.IsOpen && game.Scene switch
@@ -30,7 +31,7 @@ sealed class Wayfinder(WindowlessGame game)
         for (var calm = 0; calm < CalmGlances; calm = IsAtRest ? calm + 1 : 0)
         {
             if (game.SecondsPlayed > deadline)
-                throw new TimeoutException($"No way on from scene {game.Scene} with popup {game.TopPopup}; input open: {Input.IsOpen}.");
+                throw new TimeoutException($"No way on from {game.Scene} with {game.TopPopup}; input open: {Input.IsOpen}.");
             if ((game.Tappable("OnPressSkipButton") ?? game.Tappable("OnPressAcceptReward")) is { } button)
                 game.Tap(WindowlessGame.ScreenPointOf(button));
             else if (IsCovered)

@@ -1,6 +1,9 @@
 namespace OrbitShore.Pilot;
 
-enum DealKind { Gift, Win, StartItem, BallShop, Store, FreeSpin, PaidSpin, Continue, MoreShots, Task, EpisodeReward, Spending, Refund }
+enum DealKind
+{
+    Gift, Win, StartItem, BallShop, Store, FreeSpin, PaidSpin, Continue, MoreShots, Task, EpisodeReward, Spending, Refund,
+}
 
 /// <summary>One way in which the player's goods may change, price and goods together.</summary>
 sealed record Deal(DealKind Kind, Goods Change)

@@ -2,7 +2,10 @@ using OrbitShore.Game.QVBuildUp;
 
 namespace OrbitShore.Pilot;
 
-enum Good { Coins, Stars, Bombs, Rainbows, Thunders, Comets, MoveItems, ChargeItems, RandomItems, Levels, Objects, EpisodeRewards }
+enum Good
+{
+    Coins, Stars, Bombs, Rainbows, Thunders, Comets, MoveItems, ChargeItems, RandomItems, Levels, Objects, EpisodeRewards,
+}
 
 /// <summary>An amount of each thing that a player can own or achieve: a balance, or a change to one.</summary>
 sealed class Goods
@@ -69,6 +72,7 @@ sealed class Goods
 
     public bool Covers(Goods other) => Kinds.All(kind => this[kind] >= other[kind]);
 
-    public override string ToString() =>
-        Is(None) ? "nothing" : string.Join(", ", Kinds.Where(kind => this[kind] != 0).Select(kind => $"{kind} {this[kind]:+0;-0}"));
+    public override string ToString() => Is(None)
+        ? "nothing"
+        : string.Join(", ", Kinds.Where(kind => this[kind] != 0).Select(kind => $"{kind} {this[kind]:+0;-0}"));
 }

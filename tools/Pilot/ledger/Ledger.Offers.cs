@@ -62,7 +62,7 @@ sealed partial class Ledger
 
     IEnumerable<Deal> LevelOffers()
     {
-        var current = SceneControlManager.Instance.CurrentScene is SceneGame scene && scene.Exists() ? GameManager.Existing : null;
+        var current = (SceneControlManager.Instance.CurrentScene as SceneGame).Exists() ? GameManager.Existing : null;
         if (current != level)
         {
             (level, wasWon, shotsFired, shotsPromised) = (current, false, 0, default);

@@ -30,15 +30,17 @@ static class PriceList
             PopupDailyBonus.itemDataFree.Select(slot => new Deal(DealKind.FreeSpin, Prize(slot)) { OnceFor = Clock.Now.Date }),
         "BuyItem" when button.Node.GetAbove<ShopCoinPanel>()?.data.item is { } row =>
             [new(DealKind.BallShop, Item((row.item_type, row.item_idx, row.item_amount)) - Coins(row.price))],
-        "OnPressTaskButton" when BuildUpManager.Instance.GetEpisodeItemOrNull(button.Node.GetAbove<TaskListItem>()!.Id) is { } task =>
-        [
-            new(DealKind.Task, Goods.Of(Good.Objects, 1 + task.table.listBundleProbIndex.Count) - Goods.Of(Good.Stars, task.table.price))
-            {
-                OnceFor = (BuildUpManager.EpisodeNo, task.index),
-            },
-        ],
+        "OnPressTaskButton" => Task(button.Node.GetAbove<TaskListItem>()!.Id),
         _ => [],
     };
+
+    static IEnumerable<Deal> Task(int id)
+    {
+        if (BuildUpManager.Instance.GetEpisodeItemOrNull(id)?.table is not { } row)
+            return [];
+        var change = Goods.Of(Good.Objects, 1 + row.listBundleProbIndex.Count) - Goods.Of(Good.Stars, row.price);
+        return [new(DealKind.Task, change) { OnceFor = (BuildUpManager.EpisodeNo, id) }];
+    }
 
     static Goods Prize(dailySpinItemData slot) => slot.rewardIndex == ServerItemIndex.Coin
         ? Coins(slot.rewardCount)

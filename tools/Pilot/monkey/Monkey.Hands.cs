@@ -49,7 +49,11 @@ sealed partial class Monkey
         game.Tap(point);
     }
 
-    void Drag() => game.Drag(Chance(0.5) ? AimAtControl("drag", WindowlessGame.CanTap) : Noted("drag", Anywhere), Anywhere, random.NextSingle() / 2);
+    void Drag()
+    {
+        var from = Chance(0.5) ? AimAtControl("drag", WindowlessGame.CanTap) : Noted("drag", Anywhere);
+        game.Drag(from, Anywhere, random.NextSingle() / 2);
+    }
 
     void TurnWheel() => game.TurnWheel(Noted("wheel", Anywhere), random.Next(-8, 9));
 
@@ -66,7 +70,8 @@ sealed partial class Monkey
     {
         for (var strokes = random.Next(1, 5); strokes > 0; strokes--)
         {
-            var (text, key, shift, control) = (Chance(0.5) ? Pick(Typing) : null, Pick(Enum.GetValues<Key>()), Chance(0.2), Chance(0.3));
+            var text = Chance(0.5) ? Pick(Typing) : null;
+            var (key, shift, control) = (Pick(Enum.GetValues<Key>()), Chance(0.2), Chance(0.3));
             Note(text is null ? $"key {key}, shift {shift}, control {control}" : $"type {text}");
             if (text is null)
                 game.PressKey(key, shift, control);
@@ -85,7 +90,7 @@ sealed partial class Monkey
             game.PressKey(Key.Enter);
     }
 
-    /// <summary>Plays to win or to lose, and may stop where the level gets interesting: with few shots left, or on the last.</summary>
+    /// <summary>Plays to win or to lose, and may stop where it gets interesting: with few shots left, or on the last.</summary>
     void PlayTurns()
     {
         var (turns, toWin, stopAt) = (Pick(1, 4, 60, 60), Chance(0.45), Pick(10, 9, 1, 0, 0));

@@ -6,7 +6,8 @@ namespace OrbitShore.Pilot;
 // What happens to the window, the clock, the network and the process.
 sealed partial class Monkey
 {
-    static readonly (int Width, int Height)[] WindowSizes = [(360, 640), (540, 960), (360, 800), (333, 1000), (800, 450), (180, 320)];
+    static readonly (int Width, int Height)[] WindowSizes =
+        [(360, 640), (540, 960), (360, 800), (333, 1000), (800, 450), (180, 320)];
 
     static readonly Answer SignInPage = new(HttpStatusCode.OK, "text/html", [.. "<html>Sign in</html>"u8]);
 

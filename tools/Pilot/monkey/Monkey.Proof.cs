@@ -44,7 +44,8 @@ sealed partial class Monkey
         game.PressKey(Key.Enter);
         wayfinder.ClearTheWay();
         game.Tap("OnClickGamePlay");
-        Expect("The play test is neither started nor refused", () => game.Scene != SceneType.MapTool || game.TopPopup != PopupType.PopupNone);
+        Expect("The play test is neither started nor refused",
+            () => game.Scene != SceneType.MapTool || game.TopPopup != PopupType.PopupNone);
         wayfinder.ClearTheWay();
     }
 

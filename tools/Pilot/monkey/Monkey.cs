@@ -1,6 +1,6 @@
 namespace OrbitShore.Pilot;
 
-/// <summary>One sitting of a player who does anything at any moment, on a machine that does too. The seed decides it all.</summary>
+/// <summary>One sitting of a player who does anything at any moment, on a machine that does too, all by one seed.</summary>
 sealed partial class Monkey : IDisposable
 {
     const int DiaryLength = 40;

@@ -10,17 +10,18 @@ static class MonkeyCommand
     const int SittingMinutes = 5;
 
     sealed record Sitting(
-        string Title, double Seconds, int Kills, HashSet<PopupType> Popups, List<DealKind> Deals, IEnumerable<string> Diary, Exception? Fault);
+        string Title, double Seconds, int Kills, HashSet<PopupType> Popups, List<DealKind> Deals,
+        IEnumerable<string> Diary, Exception? Fault);
 
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "Seed of the first sitting; the others count on", DefaultValueFactory = _ => 1 };
+        Option<int> seed = new("--seed") { Description = "Seed of the first sitting", DefaultValueFactory = _ => 1 };
         Option<int> minutes = new("--minutes")
         {
             Description = $"Game time, in sittings of {SittingMinutes} minutes. One sitting replays the failure of its seed",
             DefaultValueFactory = _ => SittingMinutes * StartingPoint.All.Length,
         };
-        Command command = new("monkey", "Plays at random. Fails on an exception, a dead end, or goods lost or paid twice.") { seed, minutes };
+        Command command = new("monkey", "Plays at random; fails on an error, a dead end or a wrong balance.") { seed, minutes };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
         return command;
     }
@@ -47,7 +48,8 @@ static class MonkeyCommand
             Minutes = Math.Round(sittings.Sum(sitting => sitting.Seconds) / 60, 1),
             Seeds = sittings.Count,
             Kills = sittings.Sum(sitting => sitting.Kills),
-            Popups = sittings.SelectMany(sitting => sitting.Popups).Except([PopupType.PopupNone]).Order().Select(type => $"{type}"),
+            Popups = sittings.SelectMany(sitting => sitting.Popups).Except([PopupType.PopupNone])
+                .Order().Select(type => $"{type}"),
             Deals = sittings.SelectMany(sitting => sitting.Deals).Order().CountBy(kind => kind).ToDictionary(),
             faults.Errors,
             faults.Stuck,

@@ -18,15 +18,17 @@ sealed record StartingPoint(string Name, WindowlessOptions Options, bool IsEdito
         new("editor", WindowlessGame.ForEditor(new()), IsEditor: true),
     ];
 
-    static StartingPoint Saved(string name, int level, int coins, int balls, int episode, int built, int stars) => new(name, new()
+    static StartingPoint Saved(string name, int level, int coins, int balls, int episode, int built, int stars)
     {
-        Prepare = _ =>
+        return new(name, new() { Prepare = Save });
+
+        void Save(WindowlessGame _)
         {
             for (var earlier = 1; earlier < episode; earlier++)
                 SavedGame.InEpisode(earlier, ObjectsInRoom, isFinished: true);
             SavedGame.InEpisode(episode, built, stars);
             SavedGame.AfterLevel(level, coins, balls);
             Settings.Flush();
-        },
-    });
+        }
+    }
 }

@@ -32,7 +32,8 @@ static class PlaythroughCommand
             faults.Add($"after level {run.LevelsCleared}", fault);
         }
 
-        var (early, late) = (run.ManagedMegabytes.GetValueOrDefault(WarmedUpLevel), run.ManagedMegabytes.GetValueOrDefault(Levels));
+        var early = run.ManagedMegabytes.GetValueOrDefault(WarmedUpLevel);
+        var late = run.ManagedMegabytes.GetValueOrDefault(Levels);
         var findings = new
         {
             run.LevelsCleared,
