@@ -1,4 +1,3 @@
-using System.Globalization;
 using OrbitShore.Game.QVBuildUp;
 using static OrbitShore.Game.QVBuildUp.BuildUpManager;
 
@@ -35,7 +34,7 @@ public sealed partial class PopupBuildUpTask : Popup
         var awaitsAcceptance = TaskInProgress != NoTask;
         ShowProgress(Manager.GetEpisodeProgress(awaitsAcceptance ? -1 : 0));
         LocalizingStringManager.Instance.SetFont(txtTitle);
-        txtTitle.Value = Manager.GetEpisodeTitleToString().ToUpper(CultureInfo.InvariantCulture);
+        txtTitle.Value = Manager.GetEpisodeTitleToString().ToUpper(Device.Culture);
         if (awaitsAcceptance)
             Run(Accept(TaskInProgress));
     }
