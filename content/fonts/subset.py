@@ -23,11 +23,13 @@ def span(first, last):
 
 # Prices come from the store, so their signs appear in no text file.
 CURRENCY = span(0x20A0, 0x20BF) | set(map(ord, "$¢£¤¥＄￠￡￥￦円元圓원"))
+# French groups the digits of a number with this narrow space, which no text file holds either.
+DIGIT_GROUP_SPACE = {0x202F}
 CJK = CURRENCY | span(0x3000, 0x3011) | set(map(ord, "！（），．：；？～"))
 
 # Name here, full font, index in its collection, text columns (None for all), characters kept in any case.
 FONTS = [
-    ("NotoSans-Bold.ttf", "NotoSans-Bold.ttf", -1, None, CURRENCY),
+    ("NotoSans-Bold.ttf", "NotoSans-Bold.ttf", -1, None, CURRENCY | DIGIT_GROUP_SPACE),
     ("NotoSansArabic-Bold.ttf", "NotoSansArabic-Bold.ttf", -1, ["ar"], span(0x0600, 0x06FF) | {0xFDFC}),
     ("NotoSansThai-Bold.ttf", "NotoSansThai-Bold.ttf", -1, ["th"], span(0x0E00, 0x0E7F)),
     ("NotoSansJP-Bold.otf", "NotoSansCJK-Bold.ttc", 0, ["jp", "en"], CJK | span(0x3041, 0x30FF)),
