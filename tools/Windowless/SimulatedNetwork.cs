@@ -25,7 +25,8 @@ public sealed class SimulatedNetwork(HttpMessageHandler connection) : HttpMessag
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var sent = new SentRequest(request, request.Content?.ReadAsStringAsync(cancellation).Result ?? "");
-        Sent.Add(sent);
+        lock (Sent)
+            Sent.Add(sent);
 
         if (IsDown)
             return disconnected.SendAsync(request, cancellation);

@@ -42,6 +42,9 @@ public sealed class App : IDisposable
     internal Renderer Renderer { get; } = new();
     internal PointerRouter Pointer { get; } = new();
 
+    /// <summary>Counts the run itself and its jobs on other threads, none of which may outlive it.</summary>
+    internal CountdownEvent Unfinished { get; } = new(1);
+
     /// <summary>Raised at the very end of each frame, for services that live outside the node tree.</summary>
     public event Action? Stepped;
 
@@ -114,6 +117,8 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         Enter();
+        if (!Unfinished.IsSet && !Unfinished.Signal())
+            Unfinished.Wait();
         Renderer.Dispose();
         foreach (var slot in statics)
             (slot as IDisposable)?.Dispose();

@@ -9,6 +9,10 @@ public static class Log
 {
     static readonly RunStatic<Action<LogEntry>?> Listeners = new();
 
+    /// <summary>Collects the entries of a worker thread, which has no app to write to.</summary>
+    [field: ThreadStatic]
+    internal static List<LogEntry>? HeldBack { get; set; }
+
     public static event Action<LogEntry> Written
     {
         add => Listeners.Value += value;
@@ -34,8 +38,13 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry)
+    internal static void Write(LogEntry entry)
     {
+        if (HeldBack is { } held)
+        {
+            held.Add(entry);
+            return;
+        }
         App.Current.Host.Log.WriteLine(entry.Exception?.ToString() ?? entry.Message);
         Listeners.Value?.Invoke(entry);
     }

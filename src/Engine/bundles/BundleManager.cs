@@ -66,15 +66,21 @@ public sealed class BundleManager
         if (VersionOf(name) is not { } version)
             yield break;
 
-        var bundle = cache.Read(name, version);
-        if (bundle is null)
+        var opening = new Job<Bundle?>(() => cache.Read(name, version));
+        while (!opening.IsDone)
+            yield return 0;
+        if (opening.Result is null)
         {
             using var download = WebCall.Get(AddressOf(Bundle.FileNameOf(name)), BundleTimeout);
             while (!download.IsDone)
                 yield return download.Progress;
-            bundle = Accept(name, version, download.Bytes) ?? cache.ReadAnyVersion(name);
+
+            var archive = download.Bytes;
+            opening = new(() => Accept(name, version, archive) ?? cache.ReadAnyVersion(name));
+            while (!opening.IsDone)
+                yield return download.Progress;
         }
-        if (bundle is not null)
+        if (opening.Result is { } bundle)
             loaded[name] = request.Bundle = bundle;
     }
 

@@ -30,6 +30,8 @@ public sealed class Painter : IDisposable
     /// <summary>This picture is not one of a series, so everything counts as at rest and nothing may be left for later.</summary>
     internal bool IsStill { get => Rasters.Waits; set => Rasters.Waits = value; }
 
+    internal bool IsCapturing { get; set; }
+
     internal bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     internal bool IsUnscaled => MathF.Abs(Transform.M11 / CanvasScale - 1) < 1e-4f && MathF.Abs(Transform.M22 / CanvasScale + 1) < 1e-4f;
@@ -52,7 +54,7 @@ public sealed class Painter : IDisposable
     {
         var pixels = area.Transformed(Transform);
         var size = Vector2.Max(Vector2.Round(pixels.Size), Vector2.One);
-        if (RasterCache.Fits(size) && Rasters.Exact(sprite, size, sliced ? Transform.M11 : 0) is { } raster)
+        if (IsWorthARaster(sprite, size) && Rasters.Exact(sprite, size, sliced ? Transform.M11 : 0) is { } raster)
             Blit(raster, pixels.Center - size / 2, color);
         else if (sliced)
             DrawSliced(sprite, area, color);
@@ -131,6 +133,9 @@ public sealed class Painter : IDisposable
     internal static SKColor ToPixel(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
+
+    // A capture is drawn once, so it makes do with the screen's rasters rather than decode every picture again.
+    bool IsWorthARaster(Sprite sprite, Vector2 size) => RasterCache.Fits(size) && !(IsCapturing && sprite.IsEncoded);
 
     SKImage? RasterNear(Sprite sprite, Vector2 size) =>
         Rasters.Near(sprite, size * PixelScale, Vector2.Max(size * CanvasScale, Vector2.One));

@@ -99,7 +99,7 @@ sealed class Renderer : IDisposable
     {
         Order();
         painter.Begin(surface);
-        screenPixels = pixels;
+        (painter.IsCapturing, screenPixels) = (only is not null, pixels);
         var saved = surface.Save();
         var screen = SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Width, pixels.Height);
         surface.ClipRect(screen);

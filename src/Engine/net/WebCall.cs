@@ -39,7 +39,10 @@ public sealed class WebCall : IWork, IDisposable
     WebCall(HttpMethod method, string url, HttpContent? body, float timeoutSeconds, (string Name, string Value)[] headers)
     {
         deadline = Time.UnscaledSinceLaunch + timeoutSeconds - FrameTime.Slack;
-        exchange = Exchange(Client.Value, method, url, body, headers);
+        var client = Client.Value;
+        exchange = App.Current.Host.UsesWorkers ? Task.Run(Send) : Send();
+
+        Task<Outcome> Send() => Exchange(client, method, url, body, headers);
     }
 
     public WebCallState State => Poll()?.State ?? WebCallState.Running;
@@ -125,7 +128,7 @@ public sealed class WebCall : IWork, IDisposable
     async Task<byte[]> Download(HttpContent content)
     {
         using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
-        using var received = new MemoryStream();
+        using var received = new MemoryStream((int)Math.Min(content.Headers.ContentLength ?? 0, MaxAnswerBytes));
         var chunk = new byte[16 * 1024];
         while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
         {
@@ -135,7 +138,7 @@ public sealed class WebCall : IWork, IDisposable
             if (content.Headers.ContentLength is > 0 and var total)
                 progress = (float)received.Length / total;
         }
-        return received.ToArray();
+        return received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
     }
 
     sealed record Outcome(WebCallState State, byte[] Bytes, string Error);

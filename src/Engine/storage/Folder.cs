@@ -5,6 +5,9 @@ namespace OrbitShore.Engine;
 /// <summary>A folder on disk whose files are named by relative paths that can't lead out of it.</summary>
 public sealed class Folder(string root)
 {
+    /// <summary>Two jobs may fetch the same copy at once, and would share its temporary file.</summary>
+    static readonly Lock WritingCopy = new();
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public Folder this[string name] => new(PathOf(name));
@@ -74,7 +77,8 @@ public sealed class Folder(string root)
     {
         try
         {
-            Write(name, bytes);
+            lock (WritingCopy)
+                Write(name, bytes);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

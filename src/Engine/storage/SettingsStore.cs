@@ -10,6 +10,7 @@ public sealed class SettingsStore
     readonly SaveFile file;
     readonly InstallationKey? signer;
     readonly Dictionary<string, string> values;
+    readonly ArrayBufferWriter<byte> buffer = new();
 
     SettingsStore(SaveFile file, InstallationKey? signer)
     {
@@ -71,8 +72,8 @@ public sealed class SettingsStore
 
     ReadOnlySpan<byte> Encode()
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        buffer.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, Encoder = Json.Options.Encoder }))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)

@@ -79,16 +79,21 @@ public sealed partial class BuildUpManager
     {
         using var call = WebCall.Get($"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}", ImageTimeout);
         yield return call.Finished;
-        var bytes = call.Bytes;
-        var decoding = new Job<Sprite?>(() => Sprite.Decode(file, bytes));
-        yield return decoding.Finished;
-        if (decoding.Result is { } picture)
-        {
+        var (bytes, folder) = (call.Bytes, Files.Persistent[ImageFolder]);
+        var keeping = new Job<Sprite?>(() => KeepImage(folder, file, bytes));
+        yield return keeping.Finished;
+        if (keeping.Result is { } picture)
             show?.Invoke(picture);
-            Files.Persistent[ImageFolder].TryWrite(file, bytes);
-        }
 
         // One picture to a frame, however fast the server is.
         yield return Wait.NextFrame;
+    }
+
+    static Sprite? KeepImage(Folder folder, string file, byte[] bytes)
+    {
+        var picture = Sprite.Decode(file, bytes);
+        if (picture is not null)
+            folder.TryWrite(file, bytes);
+        return picture;
     }
 }
