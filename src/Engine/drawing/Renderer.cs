@@ -16,6 +16,8 @@ sealed class Renderer : IDisposable
     Rect screenPixels;
     long lastDrawnFrame = long.MinValue;
 
+    public long FramesDrawn { get; private set; }
+
     /// <summary>Some picture is still being rasterised, and was drawn coarsely or not at all.</summary>
     public bool IsBehind => painter.Rasters.IsBehind;
 
@@ -32,6 +34,7 @@ sealed class Renderer : IDisposable
         surface.Clear(Backdrop);
         DrawCanvases(surface, new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height), only: null);
         painter.Rasters.EndFrame();
+        FramesDrawn++;
     }
 
     public Sprite Capture(Camera? camera, int width, int height, float blur)

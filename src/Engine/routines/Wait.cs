@@ -34,8 +34,8 @@ public readonly struct Wait
     /// <summary>Until all that is on screen has been drawn in full: for a cover that is about to open on something new.</summary>
     public static Wait ForPictures()
     {
-        var (app, frame) = (App.Current, Time.Frame);
-        return Until(() => !app.Host.UsesWorkers || (Time.Frame > frame && !app.Renderer.IsBehind), timeout: 1);
+        var (app, drawn) = (App.Current, App.Current.Renderer.FramesDrawn);
+        return Until(() => !app.Host.UsesWorkers || (app.Renderer.FramesDrawn > drawn && !app.Renderer.IsBehind), timeout: 1);
     }
 
     /// <summary>Runs further steps as part of this routine.</summary>
