@@ -72,11 +72,13 @@ public class InterfaceTests
     [InlineData(1920, 1080, 608, 1080)]
     [InlineData(1125, 2436, 1125, 2436)]
     [InlineData(300, 2000, 300, 667)]
-    public void The_screen_is_centred_in_any_window_and_drawn_where_it_is_touched(int width, int height, int shownWidth, int shownHeight)
+    public void The_screen_is_centred_in_any_window_and_drawn_where_it_is_touched(
+        int width, int height, int shownWidth, int shownHeight)
     {
         using var game = TestGame.Empty();
         var clicks = 0;
-        var corner = new ColorFill { Color = new(1, 0, 0) }.Sized(100).At(Anchor.TopRight, -50, -50).With(new Button(() => clicks++));
+        var corner = new ColorFill { Color = new(1, 0, 0) }.Sized(100).At(Anchor.TopRight, -50, -50)
+            .With(new Button(() => clicks++));
         game.Attach(Kit.Screen(0, corner));
         game.Resize(width, height);
         var inWindow = new Vector2((width + shownWidth) / 2 - 5, (height - shownHeight) / 2 + 5);

@@ -16,7 +16,8 @@ public class LifecycleTests
         game.Step();
 
         Assert.Equal(
-            "a.create b.create a.enable b.enable a.start b.start a.update b.update a.late b.late a.disable b.disable a.destroy b.destroy",
+            "a.create b.create a.enable b.enable a.start b.start "
+            + "a.update b.update a.late b.late a.disable b.disable a.destroy b.destroy",
             string.Join(' ', calls));
     }
 

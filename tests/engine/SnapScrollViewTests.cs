@@ -15,7 +15,8 @@ public sealed class SnapScrollViewTests
     [InlineData(2, 80, 0.1f, 1)]
     [InlineData(0, 300, 0.1f, 0)]
     [InlineData(9, -300, 0.1f, 4)]
-    public void A_slow_drag_rests_on_the_nearest_panel_and_a_fling_on_the_next(int start, float distance, float seconds, int panel)
+    public void A_slow_drag_rests_on_the_nearest_panel_and_a_fling_on_the_next(
+        int start, float distance, float seconds, int panel)
     {
         using var game = TestGame.Empty();
         var view = FivePanels(game, start);

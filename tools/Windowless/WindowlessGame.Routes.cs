@@ -9,7 +9,8 @@ public partial class WindowlessGame
     /// <remarks>Skips the story and puts off the wheel and the rating. A reward that waits to be collected stays open.</remarks>
     public void ReachLobby()
     {
-        RunUntil(() => Scene == SceneType.Lobby && SceneControlManager.Instance.CurrentScene is SceneLobby { IsClickAbled: true });
+        RunUntil(() => Scene == SceneType.Lobby
+            && SceneControlManager.Instance.CurrentScene is SceneLobby { IsClickAbled: true });
         while (TopPopup is PopupType.PopupEpisodeDialog or PopupType.PopupRating or PopupType.PopupDailyBonus)
         {
             var popup = PopupManager.Instance.CurrentPopup;

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace OrbitShore.Windowless;
 
-/// <summary>The real game with no window: frames stepped by hand, a manual clock, a seeded generator and a scratch folder.</summary>
+/// <summary>The real game with no window: frames stepped by hand, a manual clock, seeded dice and a scratch folder.</summary>
 public partial class WindowlessGame : IHostWindow, IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -39,7 +39,8 @@ public partial class WindowlessGame : IHostWindow, IDisposable
     public PopupType TopPopup => PopupManager.Instance.CurrentPopupType;
 
     /// <summary>The scene that the player is in; none while it is being changed.</summary>
-    public SceneType Scene => SceneControlManager.Instance is { IsLoadingScene: false } scenes ? scenes.CurrentSceneType : SceneType.None;
+    public SceneType Scene =>
+        SceneControlManager.Instance is { IsLoadingScene: false } scenes ? scenes.CurrentSceneType : SceneType.None;
 
     /// <summary>The game time of all launches together.</summary>
     public double SecondsPlayed { get; private set; }

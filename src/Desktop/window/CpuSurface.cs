@@ -53,7 +53,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(window)
             target = staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
 
         if (target is not null)
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            surface = SKSurface.Create(
+                new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
     }
 
     void Release()

@@ -12,8 +12,9 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
     {
         for (var i = 1; i < keys.Length; i++)
         {
-            if (time < keys[i].Time)
-                return float.Lerp(keys[i - 1].Value, keys[i].Value, keys[i].Ease.At((time - keys[i - 1].Time) / (keys[i].Time - keys[i - 1].Time)));
+            var (from, to) = (keys[i - 1], keys[i]);
+            if (time < to.Time)
+                return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
         }
         return keys[^1].Value;
     }

@@ -17,7 +17,11 @@ public static class Time
     public static float Scale { get => App.Current.Time.Scale; set => App.Current.Time.Scale = value; }
 
     /// <summary>The pace that the host is asked to keep.</summary>
-    public static int TargetFrameRate { get => App.Current.Time.TargetFrameRate; set => App.Current.Time.TargetFrameRate = value; }
+    public static int TargetFrameRate
+    {
+        get => App.Current.Time.TargetFrameRate;
+        set => App.Current.Time.TargetFrameRate = value;
+    }
 }
 
 sealed class FrameTime

@@ -9,6 +9,8 @@ enum Hook { None = 0, Start = 1, PhysicsStep = 2, Update = 4, LateUpdate = 8 }
 /// <summary>Calls the frame hooks. A component is listed only for the hooks it overrides, so idle ones cost nothing.</summary>
 sealed class HookLists
 {
+    const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     static readonly Hook[] All = [Hook.Start, Hook.PhysicsStep, Hook.Update, Hook.LateUpdate];
     static readonly ConcurrentDictionary<Type, Hook> Overridden = [];
 
@@ -75,6 +77,6 @@ sealed class HookLists
     List<Component> ListOf(Hook hook) => lists[BitOperations.Log2((uint)hook)];
 
     static Hook FindOverrides(Type type) => All
-        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
+        .Where(hook => type.GetMethod($"On{hook}", Protected, [])?.DeclaringType != typeof(Component))
         .Aggregate(Hook.None, (found, hook) => found | hook);
 }

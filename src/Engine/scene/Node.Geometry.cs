@@ -60,7 +60,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);
 
     /// <summary>A world point in local coordinates; zero while the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Moves the bottom-left and top-right corners independently.</summary>
     public void MoveCorners(Vector2 bottomLeft, Vector2 topRight)

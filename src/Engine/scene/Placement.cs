@@ -50,13 +50,14 @@ public static class Placement
         /// <summary>Fills its parent, less the given margins.</summary>
         public T Stretched(float left = 0, float top = 0, float right = 0, float bottom = 0) => thing.Set(node =>
         {
-            (node.AnchorMin, node.AnchorMax, node.SizeDelta, node.AnchoredPosition) = (Vector2.Zero, Vector2.One, default, default);
+            (node.AnchorMin, node.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+            node.SizeDelta = node.AnchoredPosition = Vector2.Zero;
             node.MoveCorners(new(left, bottom), new(-right, -top));
         });
 
         /// <summary>Spans its parent's width and hangs from (1) or stands on (0) an edge of it.</summary>
         public T AlongEdge(float edge, float height) => thing.Set(node =>
-            (node.AnchorMin, node.AnchorMax, node.Pivot, node.SizeDelta) = (new(0, edge), new(1, edge), new(0.5f, edge), new(0, height)));
+            (node.AnchorMin, node.AnchorMax) = (new(0, edge), new(1, edge))).Pivoted(new(0.5f, edge)).Sized(0, height);
 
         /// <summary>Adds components to its node.</summary>
         public T With(params ReadOnlySpan<Component> components)

@@ -17,7 +17,8 @@ public sealed class Pool(string name, params IEnumerable<Template> templates) : 
     public Node Spawn(Template template, Node? parent = null)
     {
         spawned.RemoveWhere(static copy => copy.IsDestroyed);
-        var copy = Node.Children.FirstOrDefault(idle => idle.Name == template.Name && !spawned.Contains(idle)) ?? template.Build();
+        var copy = Node.Children.FirstOrDefault(idle => idle.Name == template.Name && !spawned.Contains(idle))
+            ?? template.Build();
         spawned.Add(copy);
         template.Reshape(copy);
         copy.SetParent(parent ?? Node);

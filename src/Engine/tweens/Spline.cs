@@ -28,7 +28,7 @@ sealed class Spline
     public static Func<Vector2, float, Vector2> From(IReadOnlyList<Vector2> points)
     {
         Spline? spline = null;
-        return (start, t) => (spline ??= new Spline(points is [var first, ..] && first == start ? [.. points] : [start, .. points])).At(t);
+        return (start, t) => (spline ??= new([start, .. points.SkipWhile(point => point == start)])).At(t);
     }
 
     Vector2 At(float progress)

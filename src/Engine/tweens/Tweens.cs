@@ -21,14 +21,14 @@ public static class Tweens
         public ValueTween<Vector2> MoveBy(Vector2 offset, float duration, Ease ease = Default) =>
             thing.Move(duration, ease, (start, t) => start + offset * t);
 
-        public ValueTween<float> MoveX(float x, float duration, Ease ease = Default) =>
-            thing.Number(() => thing.Node.Position.X, value => thing.Node.Position = thing.Node.Position.WithX(value), x, duration, ease);
+        public ValueTween<float> MoveX(float x, float duration, Ease ease = Default) => thing.Number(
+            () => thing.Node.Position.X, value => thing.Node.Position = thing.Node.Position.WithX(value), x, duration, ease);
 
-        public ValueTween<float> MoveY(float y, float duration, Ease ease = Default) =>
-            thing.Number(() => thing.Node.Position.Y, value => thing.Node.Position = thing.Node.Position.WithY(value), y, duration, ease);
+        public ValueTween<float> MoveY(float y, float duration, Ease ease = Default) => thing.Number(
+            () => thing.Node.Position.Y, value => thing.Node.Position = thing.Node.Position.WithY(value), y, duration, ease);
 
-        public ValueTween<Vector2> MoveAnchoredTo(Vector2 position, float duration, Ease ease = Default) =>
-            thing.Vector(() => thing.Node.AnchoredPosition, value => thing.Node.AnchoredPosition = value, position, duration, ease);
+        public ValueTween<Vector2> MoveAnchoredTo(Vector2 position, float duration, Ease ease = Default) => thing.Vector(
+            () => thing.Node.AnchoredPosition, value => thing.Node.AnchoredPosition = value, position, duration, ease);
 
         public ValueTween<float> MoveAnchoredX(float x, float duration, Ease ease = Default) => thing.Number(
             () => thing.Node.AnchoredPosition.X, value => thing.Node.AnchoredPosition = thing.Node.AnchoredPosition.WithX(value),
@@ -46,8 +46,8 @@ public static class Tweens
             y, duration, ease);
 
         /// <summary>One arc to a world position, rising <paramref name="height"/> above the straight line.</summary>
-        public ValueTween<Vector2> JumpWorldTo(Vector2 position, float height, float duration) =>
-            thing.MoveWorld(duration, Ease.Linear, (start, t) => Vector2.Lerp(start, position, t) + new Vector2(0, 4 * height * t * (1 - t)));
+        public ValueTween<Vector2> JumpWorldTo(Vector2 position, float height, float duration) => thing.MoveWorld(
+            duration, Ease.Linear, (start, t) => Vector2.Lerp(start, position, t) + new Vector2(0, 4 * height * t * (1 - t)));
 
         /// <summary>A smooth curve from where it stands through the points, at an even pace.</summary>
         public ValueTween<Vector2> FollowPath(IReadOnlyList<Vector2> points, float duration, Ease ease = Default) =>
@@ -75,13 +75,15 @@ public static class Tweens
         /// <summary>Swells and springs back to the scale it had.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far it swings past its rest, from 0 to 1.</param>
-        public ValueTween<Vector2> PunchScale(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1, Ease ease = Ease.Linear) =>
+        public ValueTween<Vector2> PunchScale(
+            Vector2 punch, float duration, int vibrato = 10, float elasticity = 1, Ease ease = Ease.Linear) =>
             new(thing.Node, duration, ease, () => thing.Node.Scale, value => thing.Node.Scale = value,
                 (start, t) => start + punch * Punch(t, Math.Max(1, (int)(vibrato * duration) - 1), elasticity));
 
         /// <summary>Trembles around its position, ever more gently.</summary>
         /// <param name="randomness">Degrees by which each jolt may stray from the opposite of the last.</param>
-        public ValueTween<Vector2> Shake(float duration, float strength, int vibrato = 10, float randomness = 90, Ease ease = Ease.Linear)
+        public ValueTween<Vector2> Shake(
+            float duration, float strength, int vibrato = 10, float randomness = 90, Ease ease = Ease.Linear)
         {
             var jolts = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];
             var angle = Dice.Cosmetic.NextSingle() * 360;
@@ -109,11 +111,13 @@ public static class Tweens
             new(thing.Node, duration, ease, () => thing.Node.Position, value => thing.Node.Position = value, positionAt);
 
         ValueTween<Vector2> MoveWorld(float duration, Ease ease, Func<Vector2, float, Vector2> positionAt) =>
-            new(thing.Node, duration, ease, () => thing.Node.WorldPosition, value => thing.Node.WorldPosition = value, positionAt);
+            new(thing.Node, duration, ease,
+                () => thing.Node.WorldPosition, value => thing.Node.WorldPosition = value, positionAt);
     }
 
     public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float duration, Ease ease = Default) =>
-        new(graphic.Node, duration, ease, () => graphic.Color, value => graphic.Color = value, (start, t) => Color.Lerp(start, color, t));
+        new(graphic.Node, duration, ease, () => graphic.Color, value => graphic.Color = value,
+            (start, t) => Color.Lerp(start, color, t));
 
     public static ValueTween<float> FillTo(this Image image, float amount, float duration, Ease ease = Default) =>
         image.Number(() => image.FillAmount, value => image.FillAmount = value, amount, duration, ease);

@@ -12,7 +12,8 @@ public sealed class ValueTween<T> : Tween
     bool hasStart;
 
     /// <param name="valueAt">The value for a starting value and an eased progress.</param>
-    internal ValueTween(Node owner, float duration, Ease ease, Func<T> read, Action<T> write, Func<T, float, T> valueAt) : base(owner) =>
+    internal ValueTween(Node owner, float duration, Ease ease, Func<T> read, Action<T> write, Func<T, float, T> valueAt)
+        : base(owner) =>
         (Duration, this.ease, this.read, this.write, this.valueAt) = (duration, ease, read, write, valueAt);
 
     /// <summary>Takes this value at once and starts from it.</summary>

@@ -2,7 +2,7 @@ namespace OrbitShore.Engine;
 
 public enum ButtonState { Normal, Hovered, Pressed, Disabled }
 
-/// <summary>Makes its node clickable. How it looks in each state is up to whoever listens to <see cref="StateChanged"/>.</summary>
+/// <summary>Makes its node clickable. Its looks are up to whoever listens to <see cref="StateChanged"/>.</summary>
 public class Button(Action? clicked = null) : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     bool pressed, hovered;
@@ -44,7 +44,10 @@ public class Button(Action? clicked = null) : Component, IPressHandler, IClickHa
     void Restate(bool isPressed, bool isHovered)
     {
         (pressed, hovered) = (isPressed, isHovered);
-        var state = !Interactable ? ButtonState.Disabled : !hovered ? ButtonState.Normal : pressed ? ButtonState.Pressed : ButtonState.Hovered;
+        var state = !Interactable ? ButtonState.Disabled
+            : !hovered ? ButtonState.Normal
+            : pressed ? ButtonState.Pressed
+            : ButtonState.Hovered;
         if (state == State)
             return;
         State = state;

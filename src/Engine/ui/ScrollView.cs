@@ -25,7 +25,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IPressHandler
     }
 
     /// <summary>How far the content can travel.</summary>
-    public float Range => MathF.Max(0, MathF.Abs(Vector2.Dot(Content.Size, Forward)) - MathF.Abs(Vector2.Dot(Node.Size, Forward)));
+    public float Range => MathF.Max(0, Vector2.Dot(Content.Size - Node.Size, Vector2.Abs(Forward)));
 
     /// <summary>How far the content has travelled from showing its top or left end.</summary>
     public float Offset
@@ -38,7 +38,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IPressHandler
         set => Content.Position += Forward * (value - Offset);
     }
 
-    /// <summary>0 shows the bottom or left end and 1 the top or right end; it goes beyond while the content is pulled over.</summary>
+    /// <summary>0 shows the bottom or left end and 1 the top or right end; pulled over, it goes beyond.</summary>
     public float NormalizedPosition
     {
         get => Oriented(Range > 0 ? Offset / Range : 0);

@@ -12,7 +12,8 @@ static class LevelChecks
             yield return "map_data has no cell to clear";
 
         var held = cells
-            .Where(cell => cell.Pos.y == 0 || cell.Content is Bubble_Cloud && cell.Pos.GetNearPosList().Exists(level.IsBubbleFilledPos))
+            .Where(cell => cell.Pos.y == 0
+                || cell.Content is Bubble_Cloud && cell.Pos.GetNearPosList().Exists(level.IsBubbleFilledPos))
             .SelectMany(anchor => ClearResult.Spread(anchor.Pos, (_, next) => level.IsBubbleFilledPos(next)))
             .Select(reached => reached.pos);
         if (cells.Select(cell => cell.Pos).Except(held).ToList() is [var loose, ..])

@@ -25,7 +25,8 @@ public static class TablesStep
                 break;
             }
 
-            if (TableSource.Read<SpecStageData>(build, file, unfold: text => LevelFile.Read(text).ToJsonString()) is not { } level)
+            if (TableSource.Read<SpecStageData>(build, file, unfold: text => LevelFile.Read(text).ToJsonString())
+                is not { } level)
                 continue;
             if (level.gid != number)
                 build.Error(file, $"gid is {level.gid}, not {number}");

@@ -17,9 +17,11 @@ static class GalleryCommand
         Command command = new("gallery", "Writes a PNG of every scene and popup.") { output, language, size, only };
         command.SetAction(given =>
         {
-            if (given.GetValue(size)!.Split('x') is not [var w, var h] || !ushort.TryParse(w, out var width) || !ushort.TryParse(h, out var height))
+            if (given.GetValue(size)!.Split('x') is not [var w, var h]
+                || !ushort.TryParse(w, out var width) || !ushort.TryParse(h, out var height))
                 return Report.Finish(new { Errors = (string[])["--size must look like 720x1280"] }, passed: false);
-            var options = new WindowlessOptions { Culture = CultureInfo.GetCultureInfo(given.GetValue(language)!), Size = (width, height) };
+            var culture = CultureInfo.GetCultureInfo(given.GetValue(language)!);
+            var options = new WindowlessOptions { Culture = culture, Size = (width, height) };
             return Run(given.GetValue(output)!, options, given.GetValue(only) ?? "");
         });
         return command;
@@ -57,7 +59,8 @@ static class GalleryCommand
             Overflowing = Sorted(overflowing),
             Errors = Sorted(errors),
         };
-        return Report.Finish(findings, exhibits.Count > 0 && new[] { art, texts, glyphs, overflowing, errors }.All(list => list.IsEmpty));
+        var faults = art.Count + texts.Count + glyphs.Count + overflowing.Count + errors.Count;
+        return Report.Finish(findings, passed: exhibits.Count > 0 && faults == 0);
     }
 
     static void Collect(IEnumerable<string> found, ConcurrentBag<string> all)

@@ -67,7 +67,9 @@ sealed class LevelPlayer(WindowlessGame game, Random random)
     {
         var (cannon, level) = (game.Cannon, game.Level);
         var loaded = Best(judge, cannon.nextCannon[0]!).Worth;
-        var following = cannon.nextCannon[1] is { } next && next.color != cannon.nextCannon[0]!.color ? Best(judge, next).Worth : loaded;
+        var following = cannon.nextCannon[1] is { } next && next.color != cannon.nextCannon[0]!.color
+            ? Best(judge, next).Worth
+            : loaded;
         var toBeat = MathF.Max(loaded, following) + (cannon.remainCannonBallCount > LastShots ? WorthASpecial : 0);
 
         var special = new[] { level.bombButton, level.shootButton }.FirstOrDefault(button =>
@@ -83,9 +85,11 @@ sealed class LevelPlayer(WindowlessGame game, Random random)
     {
         var worths = ball is CannonBall_Shoot ? [.. Aims.Select(aim => CometWorth(judge, aim))] : LandingWorths(judge, ball);
         return Aims
-            .Select((aim, i) => (Aim: aim,
-                Worth: Wobble.Select((chance, k) => chance * worths[Math.Clamp(i + k - Wobble.Length / 2, 0, Aims.Length - 1)]).Sum()))
+            .Select((aim, i) => (Aim: aim, Worth: Expected(i)))
             .MaxBy(shot => shot.Worth - 1e-4f * MathF.Abs(shot.Aim - 90));
+
+        float Expected(int aim) =>
+            Wobble.Select((chance, k) => chance * worths[Math.Clamp(aim + k - Wobble.Length / 2, 0, Aims.Length - 1)]).Sum();
     }
 
     float[] LandingWorths(ShotJudge judge, CannonBall ball)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 using Command = System.CommandLine.Command;
 
 namespace OrbitShore.Pilot;
@@ -8,7 +7,8 @@ namespace OrbitShore.Pilot;
 /// <summary>Plays the shipped levels in the real game scene, to see how hard they are.</summary>
 static class LevelsCommand
 {
-    sealed record LevelReport(int Gid, int Runs, int Wins, int MedianShotsLeft, int MedianScore, int MedianStars, int BestScore, int BestStars);
+    sealed record LevelReport(
+        int Gid, int Runs, int Wins, int MedianShotsLeft, int MedianScore, int MedianStars, int BestScore, int BestStars);
 
     public static Command Create()
     {
@@ -16,7 +16,10 @@ static class LevelsCommand
         Option<int> to = new("--to") { Description = "Last level", DefaultValueFactory = _ => int.MaxValue };
         Option<int> runs = new("--runs") { Description = "Attempts at each level", DefaultValueFactory = _ => 5 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Command command = new("levels", "Plays the shipped levels with no purchases. Medians are those of the wins.") { from, to, runs, seed };
+        Command command = new("levels", "Plays the shipped levels with no purchases. Medians are those of the wins.")
+        {
+            from, to, runs, seed,
+        };
         command.SetAction(given => Run(given.GetValue(from), given.GetValue(to), given.GetValue(runs), given.GetValue(seed)));
         return command;
     }
@@ -29,7 +32,8 @@ static class LevelsCommand
 
         var rows = ShippedLevels().Where(row => row.gid >= from && row.gid <= to).ToList();
         var attempts = Partitioner.Create(
-            rows.SelectMany(row => Enumerable.Range(0, runs).Select(run => (row, run))), EnumerablePartitionerOptions.NoBuffering);
+            rows.SelectMany(row => Enumerable.Range(0, runs).Select(run => (row, run))),
+            EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(attempts, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, attempt =>
         {
             var (row, run) = attempt;
@@ -50,8 +54,9 @@ static class LevelsCommand
 
         var findings = new
         {
-            Levels = rows.Select(row => Summarise(row.gid, [.. results.Where(run => run.Gid == row.gid).Select(run => run.Result)])),
-            TimesRealTime = (int)(framesPlayed * WindowlessGame.FrameTime / Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds),
+            Levels = rows.Select(row =>
+                Summarise(row.gid, [.. results.Where(run => run.Gid == row.gid).Select(run => run.Result)])),
+            TimesRealTime = (int)(framesPlayed * WindowlessGame.FrameTime / Environment.CpuUsage.TotalTime.TotalSeconds),
             Errors = errors.Order(),
         };
         return Report.Finish(findings, passed: errors.IsEmpty && !results.IsEmpty);
@@ -76,7 +81,8 @@ static class LevelsCommand
     {
         var wins = runs.FindAll(run => run.Won);
         return new(gid, runs.Count, wins.Count,
-            Median(win => win.ShotsLeft), Median(win => win.Score), Median(win => win.Stars), Best(win => win.Score), Best(win => win.Stars));
+            Median(win => win.ShotsLeft), Median(win => win.Score), Median(win => win.Stars),
+            Best(win => win.Score), Best(win => win.Stars));
 
         int Median(Func<LevelResult, int> figure) => wins.Select(figure).Order().ElementAtOrDefault(wins.Count / 2);
 

@@ -22,8 +22,8 @@ sealed class ShotJudge(GameBoard board)
 
         if (cell.GetNearPosList().Exists(near => At(near) is Bubble_Blackhole))
             return 0;
-        return (match.Count - 1) * Preparing - Covering * cell.GetNearPosList().Count(near => At(near)?.IsClearConditionBubble() == true)
-            - 0.01f * cell.y;
+        var covered = cell.GetNearPosList().Count(near => At(near)?.IsClearConditionBubble() == true);
+        return (match.Count - 1) * Preparing - Covering * covered - 0.01f * cell.y;
     }
 
     public float OfBomb(BubblePos cell) => OfStriking(Blast(cell));
@@ -59,19 +59,21 @@ sealed class ShotJudge(GameBoard board)
         }
 
         var held = Held(gone);
-        worth += Dropped * occupied.Where(cell => !gone.Contains(cell.Pos) && !held.Contains(cell.Pos)).Sum(cell => Worth(cell.Content.bubble));
+        worth += Dropped * occupied.Where(cell => !gone.Contains(cell.Pos) && !held.Contains(cell.Pos))
+            .Sum(cell => Worth(cell.Content.bubble));
         return held.Any(pos => At(pos)!.IsClearConditionBubble()) ? worth : worth + Win;
     }
 
     HashSet<BubblePos> Held(HashSet<BubblePos> gone)
     {
         HashSet<BubblePos> held = [];
-        var pending = new Stack<BubblePos>(from cell in occupied where cell.Pos.y == 0 || cell.Content.bubble is Bubble_Cloud select cell.Pos);
+        var pending = new Stack<BubblePos>(
+            from cell in occupied where cell.Pos.y == 0 || cell.Content.bubble is Bubble_Cloud select cell.Pos);
         while (pending.TryPop(out var pos))
         {
             if (At(pos) is null || gone.Contains(pos) || !held.Add(pos))
                 continue;
-            foreach (var next in (ReadOnlySpan<BubblePos>)[pos.upLeft, pos.upRight, pos.left, pos.right, pos.downLeft, pos.downRight])
+            foreach (var next in pos.GetNearPosList())
                 pending.Push(next);
         }
         return held;

@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Grows its node's polygon collider once, moving each corner along the right-hand normal of the edge it begins.</summary>
+/// <summary>Grows its node's polygon once, moving each corner along the right-hand normal of the edge it begins.</summary>
 public sealed class ScalePolygonCollider2D : Component
 {
     public float m_scale = 1, m_currentScale;
