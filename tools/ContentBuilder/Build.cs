@@ -23,6 +23,9 @@ public sealed class Build(string repository, string output)
     /// <summary>The code of one of the builder's own steps: a product is out of date when that changes, too.</summary>
     public string[] CodeOf(string step) => FilesBelow(Path.Combine(Repository, "tools", "ContentBuilder", step), "*.cs");
 
+    /// <summary>The game's source files, or those of one of its areas.</summary>
+    public string[] GameCode(string area = "") => FilesBelow(Path.Combine(Repository, "src", "Game", area), "*.cs");
+
     public string Product(string path) => Path.GetFullPath(Path.Combine(output, path));
 
     public void Error(string file, string message) => errors.Enqueue($"{file} : error CONTENT: {message}");

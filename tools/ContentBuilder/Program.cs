@@ -15,6 +15,7 @@ Action<Build>[] steps =
     TextsStep.Run,
     TablesStep.Run,
     EpisodesStep.Run,
+    ReferencesStep.Run,
     VersionStep.Run,
 ];
 

@@ -5,7 +5,7 @@ namespace OrbitShore.ContentBuilder;
 /// <summary>Checks every NAME.rig.json below content/art and ships it as art/NAME.rig, with all names resolved.</summary>
 public static class RigsStep
 {
-    const string Extension = ".rig.json";
+    public const string Extension = ".rig.json";
 
     public static void Run(Build build)
     {

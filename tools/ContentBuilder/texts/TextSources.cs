@@ -3,7 +3,7 @@ using OrbitShore.Game;
 
 namespace OrbitShore.ContentBuilder;
 
-/// <summary>Turns the text files into table rows. English stands in wherever a translation is still to come.</summary>
+/// <summary>Turns the text files into table rows. English stands in for a missing text, which is reported elsewhere.</summary>
 public static class TextSources
 {
     public const string English = "en";

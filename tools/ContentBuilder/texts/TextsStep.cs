@@ -25,11 +25,10 @@ public static partial class TextsStep
         foreach (var folder in folders)
         {
             var files = TextSources.Read(folder, build.Error);
+            foreach (var column in columns.Except(files.Keys))
+                build.Error(Path.Combine(folder, $"{column}.txt"), "is missing: a folder of texts needs every language");
             if (!files.TryGetValue(TextSources.English, out var english))
-            {
-                build.Error(folder, $"{TextSources.English}.txt is missing");
                 continue;
-            }
 
             foreach (var key in english.Texts.Keys.Where(key => !homes.TryAdd(key, english.Path)))
                 build.Error(english.Path, $"{key} is already in {homes[key]}");

@@ -4,34 +4,34 @@ namespace OrbitShore.Game;
 public sealed partial class BubbleSpriteLink
 {
     public readonly Sprite
-        bubbleNull = Picture("null"),
-        bubbleNone = Picture("colorless"),
-        bubbleRandom = Picture("random"),
-        bubbleRainbow = Picture("rainbow"),
-        bubbleRed = Picture("red"),
-        bubbleOrange = Picture("orange"),
-        bubbleYellow = Picture("yellow"),
-        bubbleBlue = Picture("blue"),
-        bubbleGreen = Picture("green"),
-        bubblePurple = Picture("purple");
+        bubbleNull = Art.Get("bubbles/null"),
+        bubbleNone = Art.Get("bubbles/colorless"),
+        bubbleRandom = Art.Get("bubbles/random"),
+        bubbleRainbow = Art.Get("bubbles/rainbow"),
+        bubbleRed = Art.Get("bubbles/red"),
+        bubbleOrange = Art.Get("bubbles/orange"),
+        bubbleYellow = Art.Get("bubbles/yellow"),
+        bubbleBlue = Art.Get("bubbles/blue"),
+        bubbleGreen = Art.Get("bubbles/green"),
+        bubblePurple = Art.Get("bubbles/purple");
 
     public readonly Sprite
-        obstacleSlime = Picture("slime"),
-        obstacleChain = Picture("chain"),
-        obstacleDiamond = Picture("diamond"),
-        obstacleWaterDrop = Picture("water_drop"),
-        obstacleBlackHole = Picture("black_hole"),
-        obstacleCloud = Picture("cloud"),
-        boosterBomb = Picture("bomb"),
-        boosterThunder = Picture("thunder");
+        obstacleSlime = Art.Get("bubbles/slime"),
+        obstacleChain = Art.Get("bubbles/chain"),
+        obstacleDiamond = Art.Get("bubbles/diamond"),
+        obstacleWaterDrop = Art.Get("bubbles/water_drop"),
+        obstacleBlackHole = Art.Get("bubbles/black_hole"),
+        obstacleCloud = Art.Get("bubbles/cloud"),
+        boosterBomb = Art.Get("bubbles/bomb"),
+        boosterThunder = Art.Get("bubbles/thunder");
 
     public readonly Sprite
-        additionalColorRed = Picture("second_red"),
-        additionalColorOrange = Picture("second_orange"),
-        additionalColorYellow = Picture("second_yellow"),
-        additionalColorBlue = Picture("second_blue"),
-        additionalColorGreen = Picture("second_green"),
-        additionalColorPurple = Picture("second_purple");
+        additionalColorRed = Art.Get("bubbles/second_red"),
+        additionalColorOrange = Art.Get("bubbles/second_orange"),
+        additionalColorYellow = Art.Get("bubbles/second_yellow"),
+        additionalColorBlue = Art.Get("bubbles/second_blue"),
+        additionalColorGreen = Art.Get("bubbles/second_green"),
+        additionalColorPurple = Art.Get("bubbles/second_purple");
 
     public Sprite? GetBubbleSprite(BubbleColor color) => color switch
     {
@@ -45,6 +45,4 @@ public sealed partial class BubbleSpriteLink
     public Sprite? GetBubbleAdditionalColorSprite(BubbleColor color) => color.Choose(
         additionalColorRed, additionalColorOrange, additionalColorYellow, additionalColorBlue, additionalColorGreen,
             additionalColorPurple);
-
-    static Sprite Picture(string name) => Art.Get($"bubbles/{name}");
 }
