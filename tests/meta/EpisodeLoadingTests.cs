@@ -82,6 +82,20 @@ public sealed class EpisodeLoadingTests
         Assert.Equal((true, false, true), (Manager.IsShowing(1), Manager.IsEndingShown, Input.IsOpen));
     }
 
+    [Fact]
+    public void The_task_button_fetches_a_missing_room_and_then_points_to_its_tasks()
+    {
+        using var game = WithRemoteEpisode();
+        var alert = game.App.Root.Find("TaskAlert")!;
+        PlayerDataManager.Instance.PlayingEpisodeNo = Remote;
+        PlayerDataManager.Instance.SetSoftCoin(9);
+        Assert.False(alert.Active);
+
+        game.Tap("OnPressTask");
+        game.Run(1);
+        Assert.Equal((true, true, true), (Manager.IsShowing(Remote), alert.Active, Input.IsOpen));
+    }
+
     static Sprite? Load(TestGame game, int episode, DownloadEpisodeImageType type)
     {
         var target = game.Attach(new Image());

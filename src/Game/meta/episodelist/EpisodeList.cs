@@ -3,7 +3,7 @@ using OrbitShore.Game.QVBuildUp;
 namespace OrbitShore.Game;
 
 /// <summary>The lobby's own episode cards, which the decorating controller keeps up to date.</summary>
-public sealed class EpisodeList : Component
+public sealed partial class EpisodeList : Component
 {
     readonly EpisodeCarousel carousel = new();
 

@@ -3,7 +3,7 @@ using OrbitShore.Game.QVBuildUp;
 namespace OrbitShore.Game;
 
 /// <summary>Every episode at a glance, and the way back into the finished ones.</summary>
-public sealed class PopupEpisodeList : Popup
+public sealed partial class PopupEpisodeList : Popup
 {
     readonly EpisodeCarousel carousel = new();
 

@@ -42,7 +42,8 @@ public sealed partial class SceneLobby
     static Node TaskButton(SceneLobby lobby)
     {
         var alerts = new Node("Alerts",
-            lobby.objAlertTask = Appearing(Kit.Badge(Kit.Caption().Showing("!")).Scaled(1.25f).Pulsing(0.16f)).At(102, 54),
+            lobby.objAlertTask = Appearing(Kit.Badge(Kit.Caption().Showing("!")).Scaled(1.25f).Pulsing(0.16f))
+                .Named("TaskAlert").At(102, 54),
             lobby.objUnTask = Appearing(Kit.Frame("ui/button_green", 66, 70, Kit.Icon("icons/check", 44).At(0, 4))).At(98, 58),
             new Node("Bobbing", lobby.objNewEpisodeAlert = Appearing(NewEpisodeSign()).At(0, 70))
                 .With(new Motion(sign => sign.MoveBy(new(0, 14), 0.55f, Ease.InOutSine).Swinging()) { PlayOnEnable = false }));

@@ -135,6 +135,8 @@ public sealed partial class SceneLobby : SceneClass
         try
         {
             yield return Wait.For(buildUp.ReloadEpisodeBundle(Player.PlayingEpisodeNo));
+            buildUp.UpdateButtonObject();
+            CheckAlertTask();
         }
         finally
         {

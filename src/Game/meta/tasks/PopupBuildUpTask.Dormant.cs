@@ -5,6 +5,9 @@ public sealed partial class PopupBuildUpTask
     /// <summary>Keeps the list open until a task has been pressed.</summary>
     public bool isTutorial;
 
+    public Node? canvasGp;
+    public float defaultAlpha;
+
     public void RemoveListItemIndexByPop()
     {
         if (listTask is [var first, ..])

@@ -44,8 +44,8 @@ public sealed partial class TaskListItem : Component
     /// <summary>For a task that was paid for earlier: its price is gone.</summary>
     public void ShowPaid() => objTask.Scale = Vector2.Zero;
 
-    /// <summary>Ticks the row off and slides it away.</summary>
-    public void PlayCompleteMotion() => animator.Play(CompleteState);
+    /// <summary>Ticks the row off and slides it away. The callback is never run.</summary>
+    public void PlayCompleteMotion(Action<int>? callback = null) => animator.Play(CompleteState);
 
     public void MotionCreate(float delay) => this.ScaleTo(1, 0.3f).Delayed(delay);
 

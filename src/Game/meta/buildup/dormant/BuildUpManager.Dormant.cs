@@ -2,6 +2,11 @@ namespace OrbitShore.Game.QVBuildUp;
 
 public sealed partial class BuildUpManager
 {
+    public Canvas? LobbyCanvas;
+    public Node? ButtonPlayGame;
+    public Vector2 buttonPlayPos;
+    public SceneLobby? _lobby;
+
     public static int ChangeToEventEpisodeOrder(int episodeNo) => episodeNo - EVENT_EPISODE_STARTING_NO;
 
     public static int GetEventEpisodeNo(int order) => order + EVENT_EPISODE_STARTING_NO;

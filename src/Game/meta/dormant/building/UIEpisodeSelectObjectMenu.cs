@@ -14,11 +14,13 @@ public sealed partial class UIEpisodeSelectObjectMenu : Component
 
     public bool IsShow { get; private set; }
 
+    bool isInit => listToggleObject.Count > 0;
+
     static BuildUpManager Manager => BuildUpManager.Instance;
 
     public void InitMenu()
     {
-        if (listToggleObject.Count > 0)
+        if (isInit)
             return;
         (Node.Active, ObjBlocker.Active, ObjViewMenu.Active) = (true, false, false);
         listToggleObject.AddRange(BaseObjectButton, VariantToggle(), VariantToggle());

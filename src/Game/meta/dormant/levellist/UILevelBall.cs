@@ -5,10 +5,17 @@ public sealed class UILevelBall : Component
 {
     const float Side = 100;
 
+    public EpisodeItemTweenState tweenState = EpisodeItemTweenState.Close;
+    public Vector2 baseSizeDelta;
+
     Text TextLevel = null!;
     Node Current = null!, Disabled = null!, Cleared = null!, RewardBox = null!, StarAll = null!;
 
+    public enum EpisodeItemTweenState { Opening, Closing, Open, Close }
+
     public static Template<UILevelBall> Template { get; } = new("LevelBall", () => Layout(new UILevelBall()));
+
+    public Node RectPanel => Node;
 
     public void UpdateItem(int idx) => OnPressButton(doNotTween: false, idx);
 

@@ -4,6 +4,10 @@ namespace OrbitShore.Game;
 
 public sealed partial class SceneLobby
 {
+    public Image? ImageTavrenikCrossPromotionButtonIcon;
+    public Node? objTaskTutorial, objTask;
+    public int bottomNaviId;
+
     public bool IsPlayTutorial => isPlayTutorial && isAbleClick;
 
     public void CheckForceUpdate()

@@ -1,0 +1,8 @@
+namespace OrbitShore.Game;
+
+public sealed partial class PopupEpisodeList
+{
+    public Node? RTViewNormalEpisode;
+
+    public void OnValueChangedNormalEpisodeType(bool isOn) { }
+}
