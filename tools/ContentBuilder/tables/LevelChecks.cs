@@ -1,12 +1,18 @@
 using OrbitShore.Game;
+using static OrbitShore.Game.StageDataConverter;
 
 namespace OrbitShore.ContentBuilder;
 
 /// <summary>Finds what spoils a level that reads without complaint.</summary>
 static class LevelChecks
 {
-    public static IEnumerable<string> FaultsOf(StageData level)
+    public static IEnumerable<string> FaultsOf(SpecStageData row)
     {
+        // The game takes a cell that it does not know for an empty one.
+        foreach (var cell in row.map_data.Split(',').Distinct().Where(cell => BubbleToString(StringToBubble(cell)) != cell))
+            yield return $"map_data holds the unknown cell \"{cell}\"";
+
+        var level = new StageData(row);
         var cells = level.bubbles.Occupied().ToList();
         if (!cells.Exists(cell => cell.Content.IsClearConditionBubble()))
             yield return "map_data has no cell to clear";

@@ -26,6 +26,11 @@ public static class TableSource
             return JsonSerializer.Deserialize<T>(unfold?.Invoke(text) ?? text, partly ? Lenient : Strict)
                 ?? throw new JsonException("the file holds only null");
         }
+        catch (JsonException fault) when (fault is { Path: null, LineNumber: { } line })
+        {
+            build.Error(file, $"line {line + 1} is not valid JSON: {File.ReadLines(file).ElementAtOrDefault((int)line)?.Trim()}");
+            return null;
+        }
         catch (Exception fault) when (fault is JsonException or IOException)
         {
             build.Error(file, fault.Message);

@@ -30,7 +30,7 @@ public static class TablesStep
                 continue;
             if (level.gid != number)
                 build.Error(file, $"gid is {level.gid}, not {number}");
-            foreach (var fault in level.FindFault() is { } unreadable ? [unreadable] : LevelChecks.FaultsOf(new StageData(level)))
+            foreach (var fault in level.FindFault() is { } unreadable ? [unreadable] : LevelChecks.FaultsOf(level))
                 build.Error(file, fault);
             levels.Add(level);
         }
