@@ -26,6 +26,7 @@ public sealed partial class SceneGame
             game.buttonMoreBubble_Ads = VideoOffer().At(Anchor.Bottom, 160, 180),
             board.dropBubbleParent = new("Loose bubbles"),
             board.bubbleEffectParent = new("Effects"),
+            new CannonCoach(cannon).At(Anchor.Bottom, 0, CannonHeight),
             Header(scene, game),
             game.finaleEffectParent = new FinalePanel().Scaled(1.25f).At(0, 170),
             game.imgParent = new("Start items"),

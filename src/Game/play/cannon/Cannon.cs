@@ -15,6 +15,8 @@ public sealed partial class Cannon : Component, IClickHandler
     GameManager_Normal? gameManager_Normal;
     bool hasLevel;
 
+    public bool HasSwapped { get; private set; }
+
     static GameManager Game => GameManager.Instance;
 
     static GameBoard Board => GameBoard.Instance;
@@ -70,6 +72,7 @@ public sealed partial class Cannon : Component, IClickHandler
             return;
 
         (nextCannon[0], nextCannon[1]) = (nextCannon[1], nextCannon[0]);
+        HasSwapped = true;
         SetNextCannonImage();
         ClearGuideLines();
         anim.SetTrigger("Swap");
