@@ -27,6 +27,27 @@ public class CannonTests
     }
 
     [Fact]
+    public void The_first_level_alone_shows_how_to_shoot_and_then_how_to_swap_until_the_player_has_done_it()
+    {
+        using var game = TestGame.InLevel(Stripes);
+        Assert.Equal(CannonCoach.Shoot, Shown());
+        game.Press(game.AimPoint(90));
+        Assert.Null(Shown());
+        game.Release(game.AimPoint(90));
+        Assert.Equal(CannonCoach.Swap, Shown());
+        game.Tap(game.Cannon.Node);
+        Assert.Null(Shown());
+        game.StartLevel(TestGame.Stage(Stripes, gid: 2));
+        Assert.Null(Shown());
+
+        string? Shown()
+        {
+            game.Run(4);
+            return game.App.Root.GetAll<CannonCoach>().Find(coach => coach is { IsRunning: true, Node.Alpha: > 0 })?.Lesson;
+        }
+    }
+
+    [Fact]
     public void First_balls_come_in_order_and_can_be_swapped_and_vanished_colours_are_replaced()
     {
         using var game = TestGame.InLevel("R,R,,,G", balls: "G,R,R");

@@ -61,8 +61,10 @@ public class LevelFlowTests
         game.ShootInto(8, 0);
         game.ShootInto(7, 0);
         game.ShootInto(9, 0);
+        game.RunUntil(() => game.Tappable("MoreBubblesByCoin") is not null);
         game.ShootInto(2, 0);
-        game.Tap("MoreBubblesByCoin");
+        Assert.Null(game.Tappable("MoreBubblesByCoin"));
+        game.Level.OpenMoreBubblePopup(PopupMoreBubbles.MoreBubblesPopupType.Coin);
         Assert.Equal((true, 135), (game.Level.isGameClear, PlayerDataManager.Instance.Coin));
     }
 

@@ -71,9 +71,10 @@ public sealed partial class SceneGame
 
     // Both offers lie below the cannon's horizon, where a tap fires no shot.
     static Button CoinOffer(GameManager_Normal game) => Kit.Pressable(Image.Of("play/more_shots").Holding(
+        Kit.Badge(Kit.Caption().Showing($"+{GameManager_Normal.rewardBubbles_Coin}"), 72).Scaled(0.85f).At(-44, 32),
         game.buttonMoreBubble_Price =
             Kit.Counter("icons/coin", game.txtMoreBubble_Rate = Kit.Caption(), 130).Scaled(0.8f).At(6, -56)),
-        clicked: null).Named("MoreBubblesByCoin").Hidden();
+        clicked: null).Named("MoreBubblesByCoin").PoppingIn(delay: 0).Hidden();
 
     static Button VideoOffer() =>
         Kit.IconButton(Tone.Reward, "icons/video", clicked: null, 76).Named("MoreBubblesByVideo").Hidden();

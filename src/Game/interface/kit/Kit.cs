@@ -34,7 +34,7 @@ public static partial class Kit
 
     /// <summary>The ribbon across a dialog's top edge.</summary>
     public static Node Title(Text caption, float width = 460) => Frame("ui/ribbon", width, 112,
-        caption.Outlined(Tone.Danger.Outline(), 46).Sized(width - 130, 70).At(0, 8)).At(Anchor.Top, 0, -4);
+        caption.Outlined(Tone.Danger.Outline(), 46).Sized(width - 144, 70).At(0, 8)).At(Anchor.Top, 0, -4);
 
     public static Node Title(string key, float width = 460) => Title(Caption().Says(key), width);
 

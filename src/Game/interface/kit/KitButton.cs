@@ -6,6 +6,7 @@ public sealed class KitButton : Button
     readonly Node body;
     readonly Image? plate;
     Sprite? litPlate;
+    Color? litOutline;
     bool clicks = true;
 
     /// <param name="looks">Moved apart from the button's own node, which is left to layouts and their tweens.</param>
@@ -57,6 +58,10 @@ public sealed class KitButton : Button
         if (plate is null || (state == ButtonState.Disabled) == (litPlate is not null))
             return;
         (plate.Sprite, litPlate) = litPlate is null ? (Art.Get(ArtOf(Tone.Muted)), plate.Sprite) : (litPlate, null);
-        body.Find("Face")!.Alpha = state == ButtonState.Disabled ? 0.55f : 1;
+        var face = body.Find("Face")!;
+        face.Alpha = state == ButtonState.Disabled ? 0.7f : 1;
+        if (face.GetAll<Text>() is [var caption, ..])
+            (caption.OutlineColor, litOutline) =
+                litOutline is { } lit ? (lit, default(Color?)) : (Tone.Muted.Outline(), caption.OutlineColor);
     }
 }

@@ -14,7 +14,7 @@ public sealed class CannonCoach : Component
     readonly Animator gestures;
     readonly Node hand = Image.Of("tutorial/hand").Pivoted(new(0.39f, 0.95f));
     readonly Node ripple = Image.Of("fx/ring").Sized(110);
-    readonly Node ghost = Image.Of("fx/dot").Sized(52);
+    readonly Image ghost = Kit.Picture(56, 56);
     readonly DottedLine line = new("fx/dot") { Width = 15, Spacing = 30 };
 
     public CannonCoach(Cannon cannon)
@@ -37,26 +37,29 @@ public sealed class CannonCoach : Component
     static GameManager Game => GameManager.Instance;
 
     protected override void OnStart() =>
-        Node.Active = GameManager.gameMode == GameManager.GameMode.Normal && PlayerDataManager_Bubble.Instance.GetGID() == 0;
+        Node.Active = GameManager.gameMode == GameManager.GameMode.Normal && GameManager.GetCurrentMapGID() == 1;
 
     protected override void OnUpdate()
     {
         var lesson = Lesson;
         if (lesson is not null && (Node.Alpha == 0 || lesson != gestures.Current?.Name))
+        {
+            ghost.Sprite = cannon.GetNextConnonBall()?.GetCannonSprite();
             gestures.Play(lesson);
+        }
         Node.Alpha = Maths.MoveTowards(Node.Alpha, lesson is null ? 0 : 1, Time.Delta / FadeTime);
     }
 
     /// <summary>Press, sweep the line across, let go, and a ball flies.</summary>
     Clip Shooting() => Pressing(Shoot, length: 3, release: 1.9f)
         .Track(Aim, (0.5f, 62), (1.2f, 112), (1.7f, 90))
-        .Alpha(line.Node, (0.4f, 0), (0.55f, 0.9f), (1.9f, 0.9f), (2, 0))
-        .Alpha(ghost, (1.9f, 0), (1.95f, 0.9f), (2.2f, 0.9f), (2.35f, 0))
+        .Alpha(line, (0.4f, 0), (0.55f, 0.9f), (1.9f, 0.9f), (2, 0))
+        .Alpha(ghost, (1.9f, 0), (1.95f, 0.7f), (2.2f, 0.7f), (2.35f, 0))
         .Y(ghost, (1.9f, 0), (2.35f, FlightReach, Ease.Linear));
 
     Clip Swapping() => Pressing(Swap, length: 1.5f, release: 0.6f)
-        .Track(y => PointAt(new(30, y)), (0, -96))
-        .Alpha(line.Node, (0, 0))
+        .Track(y => PointAt(new(54, y)), (0, -92))
+        .Alpha(line, (0, 0))
         .Alpha(ghost, (0, 0));
 
     Clip Pressing(string name, float length, float release) => new Clip(name, length, loops: true)

@@ -39,6 +39,7 @@ public sealed partial class GameManager_Normal : GameManager
         // The result waits for the finale, but the level goes into one write with its star: a crash must not pay for it twice.
         using var transaction = Settings.Transaction();
         base.GameClear();
+        SetMoreBubblesIcon(MoreBubbleIconType.Coin, false);
         if (gameMode != GameMode.Normal)
             return;
         SessionData.clearCount++;
