@@ -14,8 +14,12 @@ sealed class RasterCache : IDisposable
     /// <summary>A drawing of up to this many pixels is rasterised on the spot.</summary>
     const int CheapArea = 128 * 128;
 
+    /// <summary>A screen that brings in more pictures at once is fading in, and can do without them for its first frame.</summary>
+    const int StandInsPerFrame = 3;
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     long frame, bytes, lastFrameBehind = long.MinValue;
+    int standInsMade;
 
     /// <param name="sliceScale">Pixels for each unit of the border, or 0 for a raster that is not sliced.</param>
     sealed class Raster(Sprite sprite, Vector2 size, float sliceScale, bool asJob)
@@ -78,6 +82,7 @@ sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        standInsMade = 0;
         if (++frame % SweepInterval == 0 || bytes > 2 * Budget)
             Evict(unusedSince: frame - (bytes > Budget ? 2 : IdleFrames));
     }
@@ -97,9 +102,11 @@ sealed class RasterCache : IDisposable
         }
         if (finest is not null)
             return Use(finest);
+        if (sprite.IsEncoded || ++standInsMade > StandInsPerFrame)
+            return null;
 
         var cheap = Vector2.Truncate(sprite.Size * MathF.Sqrt(CheapArea / (sprite.Size.X * sprite.Size.Y)));
-        return sprite.IsEncoded ? null : Exact(sprite, Vector2.Max(cheap, Vector2.One));
+        return Exact(sprite, Vector2.Max(cheap, Vector2.One));
     }
 
     void Evict(long unusedSince)

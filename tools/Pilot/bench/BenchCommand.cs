@@ -6,14 +6,17 @@ namespace OrbitShore.Pilot;
 /// <summary>Times the game on the CPU surface against the <see cref="Floor"/>. It needs a machine with nothing else to do.</summary>
 static class BenchCommand
 {
-    const double CalmMedian = 1, BusyMedian = 1.5, Percentile99 = 4, TallAgainstAiming = 1.25, FirstUse = 8;
+    const double CalmMedian = 1, BusyMedian = 1.5, Percentile99 = 4, TallAgainstAiming = 1.25, WorstFirstUse = 8;
     const int CalmBytes = 256;
 
     public static Command Create()
     {
         Option<string> only = new("--only") { Description = "Only the scenes and first uses whose names contain this" };
-        Command command = new("bench", "Times frames at 720x1280 and fails when a target is missed.") { only };
-        command.SetAction(given => Run(given.GetValue(only) ?? ""));
+        Option<string> firstUse = new(FirstUse.Option) { Description = "Only prints the worst frame of this screen", Hidden = true };
+        Command command = new("bench", "Times frames at 720x1280 and fails when a target is missed.") { only, firstUse };
+        command.SetAction(given => given.GetValue(firstUse) is { } name
+            ? Report.Finish(FirstUse.WorstFrame(Exhibit.Named(name).Single(exhibit => exhibit.Name == name)), passed: true)
+            : Run(given.GetValue(only) ?? ""));
         return command;
     }
 
@@ -22,13 +25,16 @@ static class BenchCommand
         var floor = Floor.Measure();
 
         // These come first, while the process has yet to run the code of each screen.
-        var firstUses = Exhibit.Named(filter).ToDictionary(exhibit => exhibit.Name, WorstFrame);
+        var firstUses = Exhibit.Named(filter).ToDictionary(exhibit => exhibit.Name, FirstUse.WorstFrame);
         var scenes = BenchScene.All
             .Where(scene => scene.Name.Contains(filter, StringComparison.Ordinal))
             .ToDictionary(scene => scene.Name, scene => scene.Measure());
 
         // A disturbance can only have made the floor slower, and so the targets easier.
         floor = Math.Min(floor, Floor.Measure());
+        foreach (var (name, worst) in firstUses.ToList())
+            firstUses[name] = FirstUse.Confirm(name, worst, limit: floor * WorstFirstUse);
+
         string[] missed =
         [
             .. from target in Targets(floor, scenes, firstUses)
@@ -37,15 +43,6 @@ static class BenchCommand
         ];
         var findings = new { FloorMs = floor, Scenes = scenes, FirstUseMs = firstUses, Missed = missed };
         return Report.Finish(findings, passed: scenes.Count + firstUses.Count > 0 && missed.Length == 0);
-    }
-
-    /// <summary>The longest frame on the way to a screen of the gallery, in a run that has drawn nothing before.</summary>
-    static double WorstFrame(Exhibit exhibit)
-    {
-        using var game = new WindowlessGame(exhibit.Options(new() { IsLikeDesktop = true }));
-        var meter = new FrameMeter(game);
-        exhibit.Stage(game);
-        return Math.Round(meter.Frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max(), 1);
     }
 
     static IEnumerable<(string Name, double Found, double Limit)> Targets(
@@ -62,6 +59,6 @@ static class BenchCommand
         if (scenes.TryGetValue("tall_board", out var tall) && scenes.TryGetValue("aiming", out var aiming))
             yield return ("tall_board p50_ms against aiming", tall.P50Ms, aiming.P50Ms * TallAgainstAiming);
         foreach (var (name, worst) in firstUses)
-            yield return ($"{name} first_use_ms", worst, floor * FirstUse);
+            yield return ($"{name} first_use_ms", worst, floor * WorstFirstUse);
     }
 }
