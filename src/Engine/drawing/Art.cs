@@ -15,15 +15,26 @@ public static class Art
 
     public static Sprite Get(string name)
     {
-        if (Loaded.GetOrAdd(name, Load) is { } sprite)
+        if (Loaded.GetOrAdd(name, Load, Files.Shipped) is { } sprite)
             return sprite;
         Diagnostics.MissingArt.Add(name);
         return Missing;
     }
 
-    static Sprite? Load(string name)
+    /// <summary>Has a worker read all the art, which is small, so that no screen waits for its files.</summary>
+    public static void LoadAhead()
     {
-        if (Files.Shipped.ReadBytes($"art/{name}.picture") is not { } bytes)
+        if (!App.Current.Host.UsesWorkers)
+            return;
+        var shipped = Files.Shipped;
+        _ = new Job<int>(() => shipped["art"].List("*.picture")
+            .Select(file => Path.ChangeExtension(file, null).Replace(Path.DirectorySeparatorChar, '/'))
+            .Count(name => Loaded.GetOrAdd(name, Load, shipped) is not null));
+    }
+
+    static Sprite? Load(string name, Folder shipped)
+    {
+        if (shipped.ReadBytes($"art/{name}.picture") is not { } bytes)
             return null;
         var header = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, HeaderLength));
         return new(name, new(header[0], header[1]), new(header[2], header[3], header[4], header[5]),

@@ -21,14 +21,15 @@ public sealed class Painter : IDisposable
     public Vector2 PixelScale => new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
     internal SKCanvas Surface { get; private set; } = null!;
-    internal RasterCache Rasters { get; } = new();
+    internal RasterBudget Budget { get; } = new();
+    internal RasterCache Rasters => field ??= new(Budget);
     internal float Alpha { get; set; }
 
     /// <summary>Pixels for each unit of the canvas: the scale of whatever is not being scaled itself.</summary>
     internal float CanvasScale { get; set; }
 
-    /// <summary>This picture is not one of a series, so everything counts as at rest and nothing may be left for later.</summary>
-    internal bool IsStill { get => Rasters.Waits; set => Rasters.Waits = value; }
+    /// <summary>This picture has no frame before it to compare with, so everything counts as at rest.</summary>
+    internal bool IsStill { get; set; }
 
     internal bool IsCapturing { get; set; }
 

@@ -6,20 +6,16 @@ namespace OrbitShore.Engine;
 /// Sprites turned into pixels, at the sizes they have been shown in. A costly raster is made by a job, and a coarser one
 /// stands in for it meanwhile. What hasn't been drawn lately is let go.
 /// </summary>
-sealed class RasterCache : IDisposable
+sealed class RasterCache(RasterBudget budget) : IDisposable
 {
-    const long Budget = 40 << 20;
+    const long MemoryLimit = 40 << 20;
     const int LargestSide = 4096, SweepInterval = 60, IdleFrames = 1200;
 
     /// <summary>A drawing of up to this many pixels is rasterised on the spot.</summary>
     const int CheapArea = 128 * 128;
 
-    /// <summary>A screen that brings in more pictures at once is fading in, and can do without them for its first frame.</summary>
-    const int StandInsPerFrame = 3;
-
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    long frame, bytes, lastFrameBehind = long.MinValue;
-    int standInsMade;
+    long frame, bytes;
 
     /// <param name="sliceScale">Pixels for each unit of the border, or 0 for a raster that is not sliced.</param>
     sealed class Raster(Sprite sprite, Vector2 size, float sliceScale, bool asJob)
@@ -35,12 +31,6 @@ sealed class RasterCache : IDisposable
         public long Bytes => 4L * (long)size.X * (long)size.Y;
     }
 
-    /// <summary>Every raster is waited for, so none is ever missing or stood in for.</summary>
-    public bool Waits { get; set; }
-
-    /// <summary>The last frame asked for a raster that wasn't ready.</summary>
-    public bool IsBehind => lastFrameBehind >= frame - 1;
-
     public static bool Fits(Vector2 pixels) => pixels.X <= LargestSide && pixels.Y <= LargestSide;
 
     /// <summary>Null while it is being made.</summary>
@@ -53,7 +43,9 @@ sealed class RasterCache : IDisposable
                 return Use(raster);
         }
 
-        var made = new Raster(sprite, size, sliceScale, asJob: !Waits && (sprite.IsEncoded || size.X * size.Y > CheapArea));
+        using var timing = budget.Spend();
+        var isCostly = sprite.IsEncoded || size.X * size.Y > CheapArea;
+        var made = new Raster(sprite, size, sliceScale, asJob: !budget.IsUnlimited && (isCostly || budget.IsSpent));
         sizes.Add(made);
         bytes += made.Bytes;
         return Use(made);
@@ -82,9 +74,8 @@ sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        standInsMade = 0;
-        if (++frame % SweepInterval == 0 || bytes > 2 * Budget)
-            Evict(unusedSince: frame - (bytes > Budget ? 2 : IdleFrames));
+        if (++frame % SweepInterval == 0 || bytes > 2 * MemoryLimit)
+            Evict(unusedSince: frame - (bytes > MemoryLimit ? 2 : IdleFrames));
     }
 
     public void ReleaseUnused() => Evict(unusedSince: frame - 2);
@@ -102,7 +93,7 @@ sealed class RasterCache : IDisposable
         }
         if (finest is not null)
             return Use(finest);
-        if (sprite.IsEncoded || ++standInsMade > StandInsPerFrame)
+        if (sprite.IsEncoded || budget.IsSpent)
             return null;
 
         var cheap = Vector2.Truncate(sprite.Size * MathF.Sqrt(CheapArea / (sprite.Size.X * sprite.Size.Y)));
@@ -131,9 +122,9 @@ sealed class RasterCache : IDisposable
     SKImage? Use(Raster raster)
     {
         raster.LastUse = frame;
-        if (Waits || raster.IsReady)
+        if (budget.IsUnlimited || raster.IsReady)
             return raster.Image;
-        lastFrameBehind = frame;
+        budget.NoteShortfall();
         return null;
     }
 }

@@ -18,8 +18,8 @@ sealed class Renderer : IDisposable
 
     public long FramesDrawn { get; private set; }
 
-    /// <summary>Some picture is still being rasterised, and was drawn coarsely or not at all.</summary>
-    public bool IsBehind => painter.Rasters.IsBehind;
+    /// <summary>The last frame drew something coarsely or not at all, because its raster was not ready.</summary>
+    public bool IsBehind { get; private set; }
 
     public void Add(Canvas canvas) => canvases.Add(canvas);
 
@@ -34,6 +34,7 @@ sealed class Renderer : IDisposable
         surface.Clear(Backdrop);
         DrawCanvases(surface, new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height), only: null);
         painter.Rasters.EndFrame();
+        IsBehind = painter.Budget.FellShort;
         FramesDrawn++;
     }
 
@@ -102,6 +103,7 @@ sealed class Renderer : IDisposable
     {
         Order();
         painter.Begin(surface);
+        painter.Budget.Renew(unlimited: painter.IsStill || !App.Current.Host.UsesWorkers);
         (painter.IsCapturing, screenPixels) = (only is not null, pixels);
         var saved = surface.Save();
         var screen = SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Width, pixels.Height);

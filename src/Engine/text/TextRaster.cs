@@ -19,6 +19,13 @@ sealed class TextRaster
     /// <param name="corner">The local position of the top left corner of the layout's frame.</param>
     public void Draw(Painter painter, TextLayout layout, TextInk ink, Vector2 corner, float opacity, bool atRest)
     {
+        // Only a text that has yet to appear can wait; one that is changing would flicker.
+        if (image is null && painter.Budget.IsSpent)
+        {
+            painter.Budget.NoteShortfall();
+            return;
+        }
+
         if (layout != painted || ink != paintedInk)
         {
             Release();
@@ -34,7 +41,10 @@ sealed class TextRaster
         var exact = atRest && largest <= limit;
         var wanted = exact ? needed : new Vector2(MathF.Min(ScaleInMotion(painter, largest), limit));
         if (image is null || Vector2.Distance(scale, wanted) > 1e-4f * wanted.X)
+        {
+            using var timing = painter.Budget.Spend();
             Paint(layout, wanted);
+        }
 
         var color = Color.White.WithAlpha(opacity);
         var size = new Vector2(image!.Width, image.Height);

@@ -46,6 +46,7 @@ public sealed partial class BuildUpManager
         wantedImages[target] = file;
         Run(DownloadImage(file, downloaded =>
         {
+            loadedImages[file] = downloaded;
             if (wantedImages.GetValueOrDefault(target) == file && wantedImages.Remove(target) && target.Exists())
                 target.Sprite = downloaded;
         }));

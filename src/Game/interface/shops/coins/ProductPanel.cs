@@ -6,7 +6,6 @@ namespace OrbitShore.Game;
 /// <summary>Shows one store product and starts its purchase. A layout fills in only the labels it has room for.</summary>
 public sealed partial class ProductPanel : Component
 {
-    // Finding a symbol means walking through the system's cultures.
     static readonly RunStatic<Dictionary<string, string>> CurrencySymbols = new(() => []);
 
     public Product? product;
@@ -37,9 +36,8 @@ public sealed partial class ProductPanel : Component
     {
         if (CurrencySymbols.Value.TryGetValue(code, out var known))
             return known;
-        return CurrencySymbols.Value[code] = CultureInfo.GetCultures(CultureTypes.SpecificCultures)
-            .Select(culture => new RegionInfo(culture.Name))
-            .FirstOrDefault(region => region.ISOCurrencySymbol == code)?.CurrencySymbol ?? "";
+        return CurrencySymbols.Value[code] =
+            RegionsThatMayUse(code).FirstOrDefault(region => region.ISOCurrencySymbol == code)?.CurrencySymbol ?? "";
     }
 
     public void SetProductType(StoreProductType type)
@@ -69,6 +67,27 @@ public sealed partial class ProductPanel : Component
         IAPManager.Instance.BuyProduct(productType, payoutMultiply, successCallback, failCallback, rewardCloseCallback);
 
     protected override void OnEnable() => SetProductPanel();
+
+    // Merely listing the system's cultures takes longer than a frame, so the region that the code begins with comes first.
+    static IEnumerable<RegionInfo> RegionsThatMayUse(string code)
+    {
+        if (code.Length > 2 && RegionNamed(code[..2]) is { } home)
+            yield return home;
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
+            yield return new(culture.Name);
+    }
+
+    static RegionInfo? RegionNamed(string name)
+    {
+        try
+        {
+            return new(name);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     void ShowDiscount(Product offer, int rate)
     {
