@@ -1,4 +1,3 @@
-using System.Runtime;
 using OrbitShore.Backend;
 using OrbitShore.Game;
 
@@ -17,9 +16,9 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
 
     public static int Play(Options options)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         using var signals = new QuitSignals();
         using var data = DataFolder.Claim(options.DataDir);
-        CompileAhead(data.Folder);
         using var window = GameWindow.Open(options.Size, landscape: options.Editor);
         var host = new Host
         {
@@ -34,13 +33,6 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
 
         new GameLoop(app, window, signals).Run(new LaunchOptions(Editor: options.Editor));
         return 0;
-    }
-
-    /// <summary>Has a spare core compile the code that the previous launch needed, before this one gets to it.</summary>
-    static void CompileAhead(Folder data)
-    {
-        ProfileOptimization.SetProfileRoot(data.Root);
-        ProfileOptimization.StartProfile("startup.profile");
     }
 
     static HttpMessageHandler Connect(Options options, Host host) => options switch

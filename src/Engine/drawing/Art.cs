@@ -21,15 +21,11 @@ public static class Art
         return Missing;
     }
 
-    /// <summary>Has a worker read all the art, which is small, so that no screen waits for its files.</summary>
-    public static void LoadAhead()
+    /// <summary>Reads every picture's file, on any thread. They are small until they are rasterised.</summary>
+    internal static void LoadAll(Folder shipped)
     {
-        if (!App.Current.Host.UsesWorkers)
-            return;
-        var shipped = Files.Shipped;
-        _ = new Job<int>(() => shipped["art"].List("*.picture")
-            .Select(file => Path.ChangeExtension(file, null).Replace(Path.DirectorySeparatorChar, '/'))
-            .Count(name => Loaded.GetOrAdd(name, Load, shipped) is not null));
+        foreach (var file in shipped["art"].List("*.picture"))
+            Loaded.GetOrAdd(Path.ChangeExtension(file, null).Replace(Path.DirectorySeparatorChar, '/'), Load, shipped);
     }
 
     static Sprite? Load(string name, Folder shipped)

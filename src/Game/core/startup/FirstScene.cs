@@ -12,7 +12,7 @@ public static class FirstScene
     /// <summary>Starts the managers with a scene of the caller's choice on top, or with none.</summary>
     public static void Launch(Template? opening)
     {
-        Art.LoadAhead();
+        WarmUp.Start(typeof(FirstScene).Assembly);
         var scene = new Node("FirstScene");
 
         // All creation hooks run in this order, and then all start hooks.
