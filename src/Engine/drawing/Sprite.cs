@@ -92,7 +92,7 @@ public sealed class Sprite
         return SKImage.FromPixels(view.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 
-    /// <summary>Stretches the middle of a raster of the whole sprite over an area, both measured in the raster's pixels.</summary>
+    /// <summary>Stretches the middle of a raster of the whole sprite over an area, both in the raster's pixels.</summary>
     internal void DrawSlices(SKCanvas canvas, SKImage whole, SKRect area, SKPaint? paint)
     {
         var scale = whole.Width / Size.X;

@@ -3,7 +3,7 @@ using Command = System.CommandLine.Command;
 
 namespace OrbitShore.Pilot;
 
-/// <summary>Times the game on the CPU surface against the <see cref="Floor"/>. It needs a machine with nothing else to do.</summary>
+/// <summary>Times the game on the CPU surface against the <see cref="Floor"/>. It needs an idle machine.</summary>
 static class BenchCommand
 {
     const double CalmMedian = 1, BusyMedian = 1.5, Percentile99 = 4, TallAgainstAiming = 1.25, WorstFirstUse = 8;
@@ -12,7 +12,7 @@ static class BenchCommand
     public static Command Create()
     {
         Option<string> only = new("--only") { Description = "Only the scenes and first uses whose names contain this" };
-        Option<string> firstUse = new(FirstUse.Option) { Description = "Only prints the worst frame of this screen", Hidden = true };
+        Option<string> firstUse = new(FirstUse.Option) { Description = "Prints one screen's worst frame", Hidden = true };
         Command command = new("bench", "Times frames at 720x1280 and fails when a target is missed.") { only, firstUse };
         command.SetAction(given => given.GetValue(firstUse) is { } name
             ? Report.Finish(FirstUse.WorstFrame(Exhibit.Named(name).Single(exhibit => exhibit.Name == name)), passed: true)
