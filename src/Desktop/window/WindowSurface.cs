@@ -8,7 +8,7 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     public SDL_Window* Window => window;
 
     /// <summary>GL where it runs on hardware. Software GL is no faster than the CPU surface and takes twice the memory.</summary>
-    public static WindowSurface Open() => Environment.GetEnvironmentVariable("ORBITSHORE_RENDERER") switch
+    public static WindowSurface Open() => Environment.GetEnvironmentVariable("ORBIT_SHORE_RENDERER") switch
     {
         "cpu" => null,
         "gl" => GlSurface.TryOpen(acceptSoftware: true),

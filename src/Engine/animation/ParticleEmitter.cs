@@ -2,16 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace OrbitShore.Engine;
 
-/// <summary>A number drawn anew for each particle.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
-}
-
 /// <summary>Throws out short-lived sprites from its node's rectangle. Lengths are in the node's units, angles in degrees.</summary>
 public sealed class ParticleEmitter(string art) : Graphic
 {

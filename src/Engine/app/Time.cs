@@ -23,24 +23,3 @@ public static class Time
         set => App.Current.Time.TargetFrameRate = value;
     }
 }
-
-sealed class FrameTime
-{
-    public const float PhysicsStep = 1f / 60;
-
-    /// <summary>Sums of frame times are inexact; without this slack sixty frames could fall short of a second.</summary>
-    public const float Slack = 1e-4f;
-
-    public float Scale = 1;
-    public int TargetFrameRate = 60;
-    public float Delta, UnscaledDelta;
-    public double Now, UnscaledNow;
-    public long Frame;
-
-    public void Advance(float seconds)
-    {
-        Frame++;
-        UnscaledNow += UnscaledDelta = Math.Clamp(seconds, 0, Time.MaxDelta);
-        Now += Delta = UnscaledDelta * Scale;
-    }
-}

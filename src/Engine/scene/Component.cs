@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace OrbitShore.Engine;
 
 /// <summary>
@@ -128,10 +126,4 @@ public abstract class Component : IHasNode
             Log.Exception(exception);
         }
     }
-}
-
-public static class Existence
-{
-    /// <summary>Neither null nor destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this IHasNode? thing) => thing is { Node.IsDestroyed: false };
 }

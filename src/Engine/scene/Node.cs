@@ -1,11 +1,5 @@
 namespace OrbitShore.Engine;
 
-/// <summary>A node, or a component standing for the node that carries it.</summary>
-public interface IHasNode
-{
-    Node Node { get; }
-}
-
 /// <summary>
 /// An object of the scene: a rectangle in its parent, with children and with components that give it looks and behaviour.
 /// A tree is inert while it is being built and comes to life when it is attached below the app's root.

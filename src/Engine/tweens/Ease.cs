@@ -1,5 +1,6 @@
 namespace OrbitShore.Engine;
 
+/// <summary>The pace of a change: "in" starts slowly and "out" ends slowly.</summary>
 public enum Ease
 {
     Linear,

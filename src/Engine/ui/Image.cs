@@ -101,9 +101,3 @@ public sealed class Image : Graphic
         painter.BeginClip(fan);
     }
 }
-
-/// <summary>Fills its node's rectangle with its colour: dimmers, fades and bars.</summary>
-public sealed class ColorFill : Graphic
-{
-    protected internal override void Draw(Painter painter) => painter.Fill(Node.Rect, Color);
-}

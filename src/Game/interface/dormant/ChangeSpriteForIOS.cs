@@ -9,10 +9,3 @@ public sealed class ChangeSpriteForIOS(Image? targetSpriteRenderer, Sprite? chan
             targetSpriteRenderer?.Sprite = changeSprite;
     }
 }
-
-/// <summary>Marks a picture that was trimmed to its visible part.</summary>
-public sealed class CroppedSprite : Component;
-
-/// <summary>Marks a property for the authoring tools to show.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class ExposePropertyAttribute : Attribute;

@@ -8,3 +8,7 @@ public sealed class XOREncryptAttribute : Attribute;
 
 /// <summary>Marks code that unscrambles a value.</summary>
 public sealed class XORDecryptAttribute : Attribute;
+
+/// <summary>Marks a property for the authoring tools to show.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class ExposePropertyAttribute : Attribute;

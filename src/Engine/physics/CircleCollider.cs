@@ -1,0 +1,23 @@
+namespace OrbitShore.Engine;
+
+/// <summary>A circle around its node's pivot, as wide as the node.</summary>
+public sealed class CircleCollider : Collider
+{
+    internal override bool Meets(Vector2 origin, float radius, Vector2 direction, out float distance)
+    {
+        ref readonly var world = ref Node.World;
+        var reach = radius + Node.Size.X / 2 * new Vector2(world.M11, world.M12).Length();
+        var toCenter = world.Translation - origin;
+        var ahead = Vector2.Dot(toCenter, direction);
+        var aside = toCenter.X * direction.Y - toCenter.Y * direction.X;
+        distance = 0;
+        if (MathF.Abs(aside) > reach)
+            return false;
+
+        var halfChord = MathF.Sqrt(reach * reach - aside * aside);
+        distance = MathF.Max(0, ahead - halfChord);
+        return ahead + halfChord >= 0;
+    }
+
+    internal override Vector2 NormalAt(Vector2 center) => (center - Node.WorldPosition).Normalized();
+}
