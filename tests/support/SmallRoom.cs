@@ -12,16 +12,16 @@ static class SmallRoom
 
     public static EpisodeObjectData Thing(
         int index, int[]? after = null, int[]? with = null, int price = 1, int variant = 1) => new()
-    {
-        index = index,
-        buildorder = index,
-        price = price,
-        completeprobindex = variant,
-        effecttype = 1,
-        key = "EP1_TASK_1",
-        listPrecedBuildIndex = [.. after ?? []],
-        listBundleProbIndex = [.. with ?? []],
-    };
+        {
+            index = index,
+            buildorder = index,
+            price = price,
+            completeprobindex = variant,
+            effecttype = 1,
+            key = "EP1_TASK_1",
+            listPrecedBuildIndex = [.. after ?? []],
+            listBundleProbIndex = [.. with ?? []],
+        };
 
     public static byte[] Archive(string name, params EpisodeObjectData[] things)
     {

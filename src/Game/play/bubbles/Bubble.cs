@@ -82,5 +82,6 @@ public class Bubble(BubbleColor color, BubbleColor additionalColor = BubbleColor
     public virtual bool IsExistClearFailEvent() => false;
 
     public virtual void ClearFailEvent(
-        InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble) { }
+        InGameBubble myBubble, BubblePos myPos, BubblePos cannonBallPos, InGameBubble cannonBallBubble)
+    { }
 }
