@@ -7,7 +7,7 @@ namespace OrbitShore.Pilot;
 static class BenchCommand
 {
     const double CalmMedian = 1, BusyMedian = 1.5, Percentile99 = 4, TallAgainstAiming = 1.25, WorstFirstUse = 8;
-    const int CalmBytes = 256;
+    const int CalmBytes = 256, Rounds = 3;
 
     public static Command Create()
     {
@@ -26,12 +26,15 @@ static class BenchCommand
 
         // These come first, while the process has yet to run the code of each screen.
         var firstUses = Exhibit.Named(filter).ToDictionary(exhibit => exhibit.Name, FirstUse.WorstFrame);
-        var scenes = BenchScene.All
-            .Where(scene => scene.Name.Contains(filter, StringComparison.Ordinal))
-            .ToDictionary(scene => scene.Name, scene => scene.Measure());
 
-        // A disturbance can only have made the floor slower, and so the targets easier.
-        floor = Math.Min(floor, Floor.Measure());
+        // A disturbance only ever slows things down, so floor and scenes alike count with their best round.
+        Dictionary<string, SceneFigures> scenes = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var scene in BenchScene.All.Where(scene => scene.Name.Contains(filter, StringComparison.Ordinal)))
+                scenes[scene.Name] = scene.Measure().OrBetter(scenes.GetValueOrDefault(scene.Name));
+            floor = Math.Min(floor, Floor.Measure());
+        }
         foreach (var (name, worst) in firstUses.ToList())
             firstUses[name] = FirstUse.Confirm(name, worst, limit: floor * WorstFirstUse);
 

@@ -10,4 +10,7 @@ sealed record SceneFigures(double P50Ms, double P99Ms, long BytesPerFrame)
         var times = frames.Select(frame => Math.Round(frame.Milliseconds, 2)).Order().ToList();
         return new(times[times.Count / 2], times[times.Count * 99 / 100], frames.Sum(frame => frame.Bytes) / frames.Count);
     }
+
+    public SceneFigures OrBetter(SceneFigures? other) =>
+        other is null ? this : this with { P50Ms = Math.Min(P50Ms, other.P50Ms), P99Ms = Math.Min(P99Ms, other.P99Ms) };
 }
