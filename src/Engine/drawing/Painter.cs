@@ -33,6 +33,9 @@ public sealed class Painter : IDisposable
 
     internal bool IsCapturing { get; set; }
 
+    /// <summary>Drawing goes to a layer, whose pixels only the drawing library can reach.</summary>
+    internal bool IsInLayer { get; set; }
+
     internal bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     internal bool IsUnscaled => MathF.Abs(Transform.M11 / CanvasScale - 1) < 1e-4f && MathF.Abs(Transform.M22 / CanvasScale + 1) < 1e-4f;
@@ -144,7 +147,7 @@ public sealed class Painter : IDisposable
     /// <param name="m">From the image's pixels to the surface's.</param>
     void DrawImage(SKImage image, in Matrix3x2 m, SKSamplingOptions sampling, Color color, bool additive)
     {
-        if (blitter.TryDraw(image, m, ToPixel(color.WithAlpha(color.A * Alpha)), additive))
+        if (!IsInLayer && blitter.TryDraw(image, m, ToPixel(color.WithAlpha(color.A * Alpha)), additive))
             return;
         Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         Surface.DrawImage(image, 0, 0, sampling, Paint(color, additive));

@@ -59,13 +59,15 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>For a transition: one camera's view, within the surface's clip. The surface is left in pixel space.</summary>
-    public void DrawView(Camera camera)
+    public void DrawView(Camera camera, bool intoLayer = false)
     {
+        painter.IsInLayer = intoLayer;
         foreach (var canvas in ordered)
         {
             if (canvas.Camera == camera)
                 DrawCanvas(canvas, camera);
         }
+        painter.IsInLayer = false;
         painter.Surface.ResetMatrix();
     }
 

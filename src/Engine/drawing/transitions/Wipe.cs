@@ -13,12 +13,22 @@ public sealed class Wipe(Camera from, Camera to) : CameraTransition(from, to)
 
     internal override void Draw(Renderer renderer, SKCanvas surface, SKRect screen)
     {
-        renderer.DrawView(From);
-        surface.SaveLayer(screen, null);
-        renderer.DrawView(To);
+        var (front, strip) = (Progress * (1 + Width), screen.Width / Segments);
+        var line = screen with
+        {
+            Left = MathF.Floor(screen.Left + (front - Width) * screen.Width - strip),
+            Right = screen.Left + front * screen.Width + strip,
+        };
+        DrawPart(From, screen with { Left = line.Left });
+        DrawPart(To, screen with { Right = line.Left });
+
+        // A layer is slow, so it is only as wide as the line.
+        surface.Save();
+        surface.ClipRect(line);
+        surface.SaveLayer();
+        renderer.DrawView(To, intoLayer: true);
 
         using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut };
-        var (front, strip) = (Progress * (1 + Width), screen.Width / Segments);
         for (var i = 0; i < Segments; i++)
         {
             var shown = Ease.InOutSine.At((front - (i + 0.5f) / Segments) / Width);
@@ -26,5 +36,14 @@ public sealed class Wipe(Camera from, Camera to) : CameraTransition(from, to)
             surface.DrawRect(screen.Left + i * strip, screen.Top, strip, screen.Height, eraser);
         }
         surface.Restore();
+        surface.Restore();
+
+        void DrawPart(Camera camera, SKRect part)
+        {
+            surface.Save();
+            surface.ClipRect(part);
+            renderer.DrawView(camera);
+            surface.Restore();
+        }
     }
 }
