@@ -41,6 +41,54 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_button_that_is_pooled_under_the_pointer_comes_back_at_rest_and_sinks_again()
+    {
+        using var game = TestGame.Empty();
+        var looks = new Node("Looks").Sized(100);
+        var button = Kit.Pressable(looks, clicked: null);
+        game.Attach(Kit.Screen(0, button));
+        var atRest = looks.WorldRect;
+        game.Press(Middle);
+        game.Run(0.2f);
+
+        button.Node.Park(button.Node.Parent!);
+        game.Release(Middle);
+        button.Node.Active = true;
+        game.Run(0.5f);
+        Assert.Equal(atRest, looks.WorldRect);
+
+        game.Tap(Middle);
+        button.Node.Active = false;
+        button.Node.Active = true;
+        game.Press(Middle);
+        Assert.Equal(ButtonState.Pressed, button.State);
+    }
+
+    [Theory]
+    [InlineData("list hidden")]
+    [InlineData("drop throws")]
+    public void A_drag_that_is_cut_short_lets_go_of_the_list(string mishap)
+    {
+        using var game = TestGame.Empty(throwsOnError: false);
+        var list = Kit.Scroller(new ScrollView(), new FaultyDrop().Sized(400, 3000).Solid()).Sized(400, 600);
+        game.Attach(Kit.Screen(0, list));
+        game.Press(Middle);
+        game.MovePointer(Middle + new Vector2(0, 50));
+        game.MovePointer(Middle + new Vector2(0, 100));
+
+        if (mishap == "drop throws")
+            game.Release(Middle + new Vector2(0, 100));
+        else
+            list.Node.Active = false;
+        game.Run(4);
+        list.Node.Active = true;
+        var offset = list.Offset;
+        game.MovePointer(Middle + new Vector2(0, 250));
+
+        Assert.Equal((false, offset), (list.IsDragging, list.Offset));
+    }
+
+    [Fact]
     public void A_list_follows_drag_fling_and_wheel_and_always_settles_within_its_ends()
     {
         using var game = TestGame.Empty();
@@ -107,5 +155,10 @@ public class InterfaceTests
             game.MovePointer(new(frame, frame));
             game.Draw();
         }
+    }
+
+    sealed class FaultyDrop : Component, IDropHandler
+    {
+        public void OnDrop(PointerEvent pointer) => throw new InvalidOperationException();
     }
 }

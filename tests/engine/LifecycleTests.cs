@@ -89,6 +89,31 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_looping_sequence_does_not_revive_a_part_whose_node_was_pooled()
+    {
+        using var game = TestGame.Empty();
+        var (conductor, early, late) = (game.Attach(new Node()), game.Attach(new Node()), game.Attach(new Node()));
+        conductor.Sequence().Append(early.MoveX(100, 0.5f)).Append(late.MoveX(100, 0.5f)).Looped();
+        game.Run(0.75f);
+        early.FadeTo(0, 1);
+
+        foreach (var node in new[] { early, late })
+            node.At(-5, 0).Park(game.App.Root);
+        game.Run(2);
+
+        Assert.Equal((-5, -5), (early.Position.X, late.Position.X));
+    }
+
+    [Fact]
+    public void A_pool_that_has_been_replaced_does_not_take_its_successors_name_with_it()
+    {
+        using var game = TestGame.Empty();
+        var (older, newer) = (game.Attach(new Pool("Sparks")), game.Attach(new Pool("Sparks")));
+        older.Node.Destroy();
+        Assert.Same(newer, Pool.Named("Sparks"));
+    }
+
+    [Fact]
     public void Waits_end_in_the_frame_they_name()
     {
         using var game = TestGame.Empty();

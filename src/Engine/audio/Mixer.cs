@@ -118,7 +118,7 @@ public sealed partial class Mixer
                     (callbacks ??= []).Insert(0, ended);
             }
         }
-        callbacks?.ForEach(ended => ended());
+        callbacks?.ForEach(Log.Guard);
     }
 
     Sound Start(Sound sound)

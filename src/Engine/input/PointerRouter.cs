@@ -17,6 +17,8 @@ sealed class PointerRouter
 
     public void Route(InputQueue input, Renderer renderer)
     {
+        // A handler that was switched off has forgotten the drag, and must not meet the rest of it when it is back.
+        drag = Listening(drag);
         try
         {
             if (!Input.IsOpen)
@@ -59,8 +61,8 @@ sealed class PointerRouter
             return;
 
         var clicked = click == Handler<IClickHandler>(hit) ? click : null;
-        if (dragging)
-            Handler<IDropHandler>(hit)?.OnDrop(pointer);
+        if (dragging && Handler<IDropHandler>(hit) is { } target)
+            Drop(target, pointer);
         LetGo(pointer);
         Listening(clicked)?.OnPointerClick(pointer);
     }
@@ -78,6 +80,9 @@ sealed class PointerRouter
         }
         dragged.OnDrag(pointer);
     }
+
+    // Guarded by itself, so that the drag ends whatever becomes of the drop.
+    static void Drop(IDropHandler target, PointerEvent pointer) => Log.Guard(() => target.OnDrop(pointer));
 
     void Hover(IHoverHandler? next, PointerEvent pointer)
     {

@@ -38,7 +38,11 @@ public sealed class Pool(string name, params IEnumerable<Template> templates) : 
 
     protected override void OnCreate() => Registry.Value[name] = this;
 
-    protected override void OnDestroy() => Registry.Value.Remove(name);
+    protected override void OnDestroy()
+    {
+        if (Named(name) == this)
+            Registry.Value.Remove(name);
+    }
 }
 
 public static class Parking

@@ -16,7 +16,7 @@ public sealed partial class Node
     internal void Own(Tween tween)
     {
         tweens ??= [];
-        tweens.RemoveAll(static other => other.IsDone);
+        tweens.RemoveAll(static other => other.IsOver);
         tweens.Add(tween);
     }
 }

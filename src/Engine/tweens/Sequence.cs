@@ -17,7 +17,7 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float start, Tween tween)
     {
-        tween.IsNested = true;
+        tween.Driver = this;
         parts.Add((start, tween));
         Duration = Math.Max(Duration, start + tween.TotalDuration);
         return this;

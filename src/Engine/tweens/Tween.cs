@@ -13,12 +13,12 @@ public abstract class Tween : IWork
     Action? started, completed;
     int loops = 1, cycle;
     LoopMode loopMode;
-    bool unscaled, hasBegun;
+    bool unscaled, hasBegun, wasStopped;
     double elapsed;
 
     private protected Tween(Node owner)
     {
-        IsDone = owner.IsDestroyed;
+        IsDone = wasStopped = owner.IsDestroyed;
         owner.Own(this);
         App.Current.Tweens.Add(this);
     }
@@ -33,8 +33,11 @@ public abstract class Tween : IWork
     /// <summary>Of one cycle.</summary>
     public float Duration { get; private protected set; }
 
-    /// <summary>Its sequence drives it, not the frame.</summary>
-    internal bool IsNested { get; set; }
+    /// <summary>The sequence that drives it in place of the frame.</summary>
+    internal Sequence? Driver { get; set; }
+
+    /// <summary>It will never play again. A part of a sequence may, for as long as that goes on.</summary>
+    internal bool IsOver => Driver?.IsOver ?? IsDone;
 
     internal float TotalDuration => Delay + Duration * Math.Max(loops, 1);
 
@@ -53,7 +56,7 @@ public abstract class Tween : IWork
     /// <summary>Runs on completion, but not when the tween is stopped.</summary>
     public Tween Then(Action action) => Chain(() => completed += action);
 
-    public void Stop() => IsDone = true;
+    public void Stop() => IsDone = wasStopped = true;
 
     /// <summary>Jumps to the end and completes.</summary>
     public void Complete()
@@ -101,7 +104,7 @@ public abstract class Tween : IWork
     /// <summary>Makes a nested tween ready for its sequence's next cycle.</summary>
     internal void Replay()
     {
-        (IsDone, cycle) = (false, 0);
+        (IsDone, cycle) = (wasStopped, 0);
         Rewind();
     }
 

@@ -14,7 +14,7 @@ sealed class TweenRunner
             var tween = playing[i];
             try
             {
-                if (!tween.IsDone && !tween.IsNested)
+                if (!tween.IsDone && tween.Driver is null)
                     tween.Advance(time);
             }
             catch (Exception exception)
@@ -23,6 +23,6 @@ sealed class TweenRunner
                 Log.Exception(exception);
             }
         }
-        playing.RemoveAll(static tween => tween.IsDone || tween.IsNested);
+        playing.RemoveAll(static tween => tween.IsDone || tween.Driver is not null);
     }
 }

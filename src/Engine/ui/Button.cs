@@ -23,7 +23,7 @@ public class Button(Action? clicked = null) : Component, IPressHandler, IClickHa
         }
     } = true;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => Restate(isPressed: true, hovered);
+    public virtual void OnPointerDown(PointerEvent pointer) => Restate(isPressed: true, isHovered: true);
 
     public virtual void OnPointerUp(PointerEvent pointer) => Restate(isPressed: false, hovered);
 

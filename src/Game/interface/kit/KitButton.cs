@@ -34,6 +34,14 @@ public sealed class KitButton : Button
         base.OnPointerClick(pointer);
     }
 
+    // At once, because a tween would not outlast the pooling of its node.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        body.StopTweens();
+        body.Scaled(1).At(0, 0);
+    }
+
     internal static string ArtOf(Tone tone) => tone switch
     {
         Tone.Primary => "ui/button_green",
@@ -52,8 +60,11 @@ public sealed class KitButton : Button
             _ => (1f, 0f),
         };
         body.StopTweens();
-        body.ScaleTo(scale, state == ButtonState.Pressed ? 0.06f : 0.18f, Ease.OutBack).Unscaled();
-        body.MoveAnchoredY(lift, 0.06f).Unscaled();
+        if (IsRunning)
+        {
+            body.ScaleTo(scale, state == ButtonState.Pressed ? 0.06f : 0.18f, Ease.OutBack).Unscaled();
+            body.MoveAnchoredY(lift, 0.06f).Unscaled();
+        }
 
         if (plate is null || (state == ButtonState.Disabled) == (litPlate is not null))
             return;
