@@ -42,7 +42,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(true)]
     public void Cancelling_pays_nothing_and_frees_the_store(bool byBackKey)
     {
-        PurchaseFailureReason? reason = null;
+        PurchaseFault? reason = null;
         Store.BuyProduct(StoreProductType.COIN_450, fail: given => reason = given);
         Assert.False(Store.BuyProduct(StoreProductType.COIN_450));
 
@@ -52,7 +52,7 @@ public sealed class StoreTests : IDisposable
             game.Tap("CancelPurchase");
         game.Run(1);
 
-        Assert.Equal((PurchaseFailureReason.UserCancelled, PopupType.PopupNotice, (100, 0)), (reason, game.TopPopup, Player));
+        Assert.Equal((PurchaseFault.Cancelled, PopupType.PopupNotice, (100, 0)), (reason, game.TopPopup, Player));
         Assert.Null(StoreSheet.Existing);
         Assert.True(Store.BuyProduct(StoreProductType.COIN_450));
     }

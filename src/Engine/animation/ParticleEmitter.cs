@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace OrbitShore.Engine;
 
-/// <summary>Throws out short-lived sprites from its node's rectangle. Lengths are in the node's units, angles in degrees.</summary>
+/// <summary>Throws short-lived sprites out of its node's rectangle, in the node's units and in degrees.</summary>
 public sealed class ParticleEmitter(string art) : Graphic
 {
-    const float SimulationStep = 1f / 30;
+    /// <summary>How far behind its node a trail is assumed to reach.</summary>
+    const float LongestTrail = 2000;
 
     readonly List<Particle> particles = [];
     float time, owed;
@@ -73,7 +74,9 @@ public sealed class ParticleEmitter(string art) : Graphic
 
     protected internal override Rect Bounds => particles.Count == 0
         ? new(new Vector2(1e9f), default)
-        : Node.Rect.Grown(Radius.Max + Size.Max * MathF.Max(1, EndScale) + (Speed.Max + MathF.Abs(Gravity) * Life.Max) * Life.Max + (LeavesTrail ? 2000 : 0));
+        : Node.Rect.Grown(Reach + (LeavesTrail ? LongestTrail : 0));
+
+    float Reach => Radius.Max + Size.Max * MathF.Max(1, EndScale) + (Speed.Max + MathF.Abs(Gravity) * Life.Max) * Life.Max;
 
     public void Play() => (time, owed, emitting, burstDone) = (-Delay, 0, true, false);
 
@@ -81,12 +84,6 @@ public sealed class ParticleEmitter(string art) : Graphic
     public void Stop() => emitting = false;
 
     public void Clear() => particles.Clear();
-
-    public void Simulate(float seconds)
-    {
-        for (; seconds > 0; seconds -= SimulationStep)
-            Advance(MathF.Min(seconds, SimulationStep));
-    }
 
     protected override void OnEnable()
     {
@@ -113,14 +110,15 @@ public sealed class ParticleEmitter(string art) : Graphic
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var t = particle.Age / particle.Life;
-            var opacity = MathF.Min(FadeIn > 0 ? t / FadeIn : 1, FadeOut > 0 ? (1 - t) / FadeOut : 1);
+            var opacity = Maths.Clamp01(MathF.Min(FadeIn > 0 ? t / FadeIn : 1, FadeOut > 0 ? (1 - t) / FadeOut : 1));
             var color = Colors.Length > 0 ? Colors[particle.Color] : Color;
             var size = particle.Size * float.Lerp(1, EndScale, ScaleEase.At(t));
-            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(FacesForward ? particle.Velocity.Angle() - 90 : particle.Rotation));
+            var degrees = FacesForward ? particle.Velocity.Angle() - 90 : particle.Rotation;
+            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = particle.Position;
             painter.Transform = placement * frame;
             if (size > 0.5f)
-                painter.Draw(Sprite, Rect.Around(default, shape * size), color.WithAlpha(color.A * MathF.Min(1, opacity)), Additive);
+                painter.Draw(Sprite, Rect.Around(default, shape * size), color.WithAlpha(color.A * opacity), Additive);
         }
     }
 

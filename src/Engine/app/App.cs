@@ -6,6 +6,8 @@ namespace OrbitShore.Engine;
 /// <summary>One run of a game: its node tree, its run-wide state and the frame that drives them.</summary>
 public sealed class App : IDisposable
 {
+    const float PhysicsStep = Engine.Time.PhysicsStep;
+
     [ThreadStatic] static App? current;
 
     object?[] statics = new object?[64];
@@ -76,7 +78,7 @@ public sealed class App : IDisposable
         Input.BeginFrame(Viewport);
         Hooks.StartNewcomers();
         Pointer.Route(Input, Renderer);
-        for (unsimulatedTime += Time.Delta; unsimulatedTime >= FrameTime.PhysicsStep; unsimulatedTime -= FrameTime.PhysicsStep)
+        for (unsimulatedTime += Time.Delta; unsimulatedTime >= PhysicsStep; unsimulatedTime -= PhysicsStep)
             Hooks.Call(Hook.PhysicsStep);
         Hooks.Call(Hook.Update);
         Routines.Resume(endOfFrame: false);

@@ -3,8 +3,6 @@ namespace OrbitShore.Engine;
 /// <summary>The state behind <see cref="Time"/>.</summary>
 sealed class FrameTime
 {
-    public const float PhysicsStep = 1f / 60;
-
     /// <summary>Sums of frame times are inexact; without this slack sixty frames could fall short of a second.</summary>
     public const float Slack = 1e-4f;
 

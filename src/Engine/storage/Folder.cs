@@ -36,25 +36,8 @@ public sealed class Folder(string root)
 
     /// <summary>Replaces the file in one step: a crash leaves the old content or the new, never a part.</summary>
     /// <param name="ownerOnly">For a secret. On Windows it is left to the rights of the user's own folder.</param>
-    public void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
-    {
-        var path = PathOf(name);
-        var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            // Only a file that is new gets the mode.
-            File.Delete(temporary);
-            creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-        using (var file = File.Open(temporary, creation))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-    }
+    public void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false) =>
+        File.Move(WriteTemporary(name, bytes, ownerOnly), PathOf(name), overwrite: true);
 
     public void Write(string name, string text, bool ownerOnly = false) => Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
@@ -92,5 +75,23 @@ public sealed class Folder(string root)
     {
         if (Has(name))
             File.Delete(PathOf(name));
+    }
+
+    /// <summary>Puts a file's next content on the disk beside it, and gives the path to move into its place.</summary>
+    internal string WriteTemporary(string name, ReadOnlySpan<byte> bytes, bool ownerOnly)
+    {
+        var temporary = PathOf(name) + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
+        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            // Only a file that is new gets the mode.
+            File.Delete(temporary);
+            creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+        using var file = File.Open(temporary, creation);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+        return temporary;
     }
 }

@@ -29,13 +29,7 @@ sealed class SaveFile(Folder folder, string name)
 
         try
         {
-            Directory.CreateDirectory(folder.Root);
-            var temporary = path + ".tmp";
-            using (var file = CreatePrivate(temporary))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
+            var temporary = folder.WriteTemporary(name, bytes, ownerOnly: true);
 
             // A crash between these two moves leaves only the last good copy, which Read then finds.
             if (File.Exists(path))
@@ -82,13 +76,5 @@ sealed class SaveFile(Folder folder, string name)
             holdsDamagedContent = true;
             Log.Warning($"{source} is damaged and can't be set aside, so this run won't replace it: {fault.Message}");
         }
-    }
-
-    static FileStream CreatePrivate(string path)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new FileStream(path, options);
     }
 }

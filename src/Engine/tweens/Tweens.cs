@@ -115,10 +115,6 @@ public static class Tweens
                 () => thing.Node.WorldPosition, value => thing.Node.WorldPosition = value, positionAt);
     }
 
-    public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float duration, Ease ease = Default) =>
-        new(graphic.Node, duration, ease, () => graphic.Color, value => graphic.Color = value,
-            (start, t) => Color.Lerp(start, color, t));
-
     public static ValueTween<float> FillTo(this Image image, float amount, float duration, Ease ease = Default) =>
         image.Number(() => image.FillAmount, value => image.FillAmount = value, amount, duration, ease);
 

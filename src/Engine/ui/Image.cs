@@ -12,7 +12,7 @@ public enum ImageFit
     Cover,
 }
 
-/// <summary>How <see cref="Image.FillAmount"/> uncovers an image: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>How an image fills up: from the left, from the bottom, or clockwise from the top.</summary>
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>Shows a sprite in its node's rectangle; without a sprite it shows nothing.</summary>
@@ -48,7 +48,8 @@ public sealed class Image : Graphic
         if (Fit != ImageFit.Stretch)
         {
             var ratio = area.Size / sprite.Size;
-            area = Rect.Around(area.Center, sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
+            var scale = Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+            area = Rect.Around(area.Center, sprite.Size * scale);
         }
 
         var clipped = FillAmount < 1 || Fit == ImageFit.Cover;
@@ -90,7 +91,8 @@ public sealed class Image : Graphic
         if (FillAmount >= 1 || FillMethod != FillMethod.Radial)
         {
             var share = Maths.Clamp01(FillAmount);
-            painter.BeginClip(area with { Size = area.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, share) : new(share, 1)) });
+            var filled = FillMethod == FillMethod.Vertical ? new Vector2(1, share) : new Vector2(share, 1);
+            painter.BeginClip(area with { Size = area.Size * filled });
             return;
         }
 

@@ -8,31 +8,31 @@ public sealed class SandboxStore
 {
     readonly RecordFile<Product> pending = new("pending-purchases.json");
     readonly IReadOnlyList<Product> products;
-    readonly IStoreListener listener;
+    readonly IShopper shopper;
     readonly Checkout checkout;
     bool isAtCheckout;
 
-    SandboxStore(IReadOnlyList<Product> products, IStoreListener listener, Checkout checkout) =>
-        (this.products, this.listener, this.checkout) = (products, listener, checkout);
+    SandboxStore(IReadOnlyList<Product> products, IShopper shopper, Checkout checkout) =>
+        (this.products, this.shopper, this.checkout) = (products, shopper, checkout);
 
     /// <summary>The purchases that were paid for and are not confirmed yet.</summary>
     public IReadOnlyList<Product> Pending => pending.Records;
 
-    public static void Initialize(IReadOnlyList<Product> products, IStoreListener listener, Checkout checkout)
+    public static void Initialize(IReadOnlyList<Product> products, IShopper shopper, Checkout checkout)
     {
         if (products.Count == 0)
-            listener.OnInitializeFailed(InitializationFailureReason.NoProductsAvailable);
+            shopper.OnInitializeFailed(StoreFault.NothingToSell);
         else
-            listener.OnInitialized(new SandboxStore(products, listener, checkout));
+            shopper.OnInitialized(new SandboxStore(products, shopper, checkout));
     }
 
     public Product? Find(string id) => products.FirstOrDefault(product => product.Id == id);
 
-    public void InitiatePurchase(Product product)
+    public void Buy(Product product)
     {
         if (isAtCheckout)
         {
-            listener.OnPurchaseFailed(product, PurchaseFailureReason.ExistingPurchasePending);
+            shopper.OnPurchaseFailed(product, PurchaseFault.CheckoutBusy);
             return;
         }
 
@@ -43,11 +43,11 @@ public sealed class SandboxStore
             if (buys)
                 Charge(product);
             else
-                listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+                shopper.OnPurchaseFailed(product, PurchaseFault.Cancelled);
         });
     }
 
-    /// <summary>Hands the listener the purchases that earlier runs left unconfirmed.</summary>
+    /// <summary>Hands the shopper the purchases that earlier runs left unconfirmed.</summary>
     public void DeliverPending()
     {
         foreach (var purchase in Pending)
@@ -64,7 +64,7 @@ public sealed class SandboxStore
         catch (IOException fault)
         {
             Log.Warning($"The store could not record a purchase: {fault.Message}");
-            listener.OnPurchaseFailed(product, PurchaseFailureReason.PurchasingUnavailable);
+            shopper.OnPurchaseFailed(product, PurchaseFault.StoreClosed);
             return;
         }
         Deliver(purchase);
@@ -72,7 +72,7 @@ public sealed class SandboxStore
 
     void Deliver(Product purchase)
     {
-        if (listener.ProcessPurchase(purchase) == PurchaseProcessingResult.Complete)
+        if (shopper.TakeDelivery(purchase))
             pending.RemoveAll(other => other.Receipt == purchase.Receipt);
     }
 }

@@ -26,8 +26,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>The open popups, the top one last.</summary>
     public IReadOnlyList<Popup> Stack => listOpenedPopupObject;
 
-    public IReadOnlyCollection<PopupType> RegisteredTypes => m_PopupList.dicPopupList.Keys;
-
     /// <summary>
     /// Makes a popup for the caller to set up and then show with <see cref="Popup.BaseOpen"/>. Gives the top popup itself
     /// when it is of that type already, and null when the type has no template.

@@ -7,7 +7,7 @@ public sealed partial class IAPManager
 
     Product? purchasedProduct;
 
-    public PurchaseProcessingResult ProcessPurchase(Product product)
+    public bool TakeDelivery(Product product)
     {
         m_PurchaseInProgress = false;
         var paid = Settings.Secure.GetString(KeyPaidReceipts).Split(' ');
@@ -15,7 +15,7 @@ public sealed partial class IAPManager
         {
             // A later table may know the product, and the player has paid for it.
             if (GetStoreProduct(product.Id) is null)
-                return PurchaseProcessingResult.Pending;
+                return false;
 
             using var transaction = Settings.Transaction();
             var stillPending = paid.Intersect(m_Controller!.Pending.Select(purchase => purchase.Receipt));
@@ -26,7 +26,7 @@ public sealed partial class IAPManager
 
         // The store forgets a confirmed purchase, so the goods must have reached the disk first.
         Settings.Secure.Flush();
-        return Settings.Secure.HasUnsavedChanges ? PurchaseProcessingResult.Pending : PurchaseProcessingResult.Complete;
+        return !Settings.Secure.HasUnsavedChanges;
     }
 
     public void BuyProductCallback()

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace OrbitShore.Game;
 
 /// <summary>Sells the "shop_product" rows through the store.</summary>
-public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListener
+public sealed partial class IAPManager : MonoSingleton<IAPManager>, IShopper
 {
     public bool isStoreInitialized;
 
@@ -12,7 +12,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
     int payoutMultiply = 1;
     Action? actionRewardPopupClose;
     Action? actionPurchaseSuccess;
-    Action<PurchaseFailureReason>? actionPurchaseFail;
+    Action<PurchaseFault>? actionPurchaseFail;
 
     public bool m_PurchaseInProgress { get; private set; }
 
@@ -44,7 +44,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         StoreProductType productType,
         int payoutMultiply = 1,
         Action? success = null,
-        Action<PurchaseFailureReason>? fail = null,
+        Action<PurchaseFault>? fail = null,
         Action? closeReward = null)
     {
         // A second purchase would replace the multiplier and the callbacks of the one at the checkout.
@@ -54,7 +54,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         this.payoutMultiply = payoutMultiply;
         (actionPurchaseSuccess, actionPurchaseFail, actionRewardPopupClose) = (success, fail, closeReward);
         m_PurchaseInProgress = true;
-        m_Controller.InitiatePurchase(product);
+        m_Controller.Buy(product);
         return true;
     }
 
@@ -78,14 +78,14 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         Run(DeliverPendingPurchases(controller));
     }
 
-    public void OnInitializeFailed(InitializationFailureReason reason) => actionPurchaseFail?.Invoke(reason switch
+    public void OnInitializeFailed(StoreFault reason) => actionPurchaseFail?.Invoke(reason switch
     {
-        InitializationFailureReason.PurchasingUnavailable => PurchaseFailureReason.PurchasingUnavailable,
-        InitializationFailureReason.NoProductsAvailable => PurchaseFailureReason.ProductUnavailable,
-        _ => PurchaseFailureReason.Unknown,
+        StoreFault.Closed => PurchaseFault.StoreClosed,
+        StoreFault.NothingToSell => PurchaseFault.NotForSale,
+        _ => PurchaseFault.Unknown,
     });
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    public void OnPurchaseFailed(Product product, PurchaseFault reason)
     {
         m_PurchaseInProgress = false;
         PopupManager.Instance.Open<PopupNotice>(PopupType.PopupNotice)

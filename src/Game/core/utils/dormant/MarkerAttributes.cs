@@ -1,6 +1,6 @@
 namespace OrbitShore.Game;
 
-/// <summary>Marks an event that is passed on for another object. Nothing reads these three marks.</summary>
+/// <summary>Marks an event that is passed on for another object. Nothing reads any of these marks.</summary>
 public sealed class ProxyEventAttribute : Attribute;
 
 /// <summary>Marks code that scrambles a value.</summary>

@@ -63,7 +63,7 @@ public sealed partial class ProductPanel : Component
 
     public void BuyProduct() => BuyProduct(null, null, null);
 
-    public void BuyProduct(Action? successCallback, Action<PurchaseFailureReason>? failCallback, Action? rewardCloseCallback) =>
+    public void BuyProduct(Action? successCallback, Action<PurchaseFault>? failCallback, Action? rewardCloseCallback) =>
         IAPManager.Instance.BuyProduct(productType, payoutMultiply, successCallback, failCallback, rewardCloseCallback);
 
     protected override void OnEnable() => SetProductPanel();
