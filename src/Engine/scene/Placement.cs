@@ -45,6 +45,10 @@ public static class Placement
         public T AlongEdge(float edge, float height) => thing.Set(node =>
             (node.AnchorMin, node.AnchorMax) = (new(0, edge), new(1, edge))).Pivoted(new(0.5f, edge)).Sized(0, height);
 
+        /// <summary>Spans its parent's height, and is longer than that by <paramref name="extra"/>.</summary>
+        public T FullHeight(float width, float extra = 0) =>
+            thing.Set(node => (node.AnchorMin, node.AnchorMax) = (Anchor.Bottom, Anchor.Top)).Sized(width, extra);
+
         /// <summary>Adds components to its node.</summary>
         public T With(params ReadOnlySpan<Component> components)
         {

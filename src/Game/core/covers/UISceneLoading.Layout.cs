@@ -64,11 +64,6 @@ public sealed partial class UISceneLoading
                     sway: [(0.1f, 0), (0.75f, 3), (1.35f, -1), (CurtainTime, 0)],
                     valanceY: [(0.9f, 0), (1.5f, 230, Ease.InCubic)])));
 
-        static Node Drape()
-        {
-            var drape = Image.Of("covers/curtain_half").Pivoted(Anchor.TopLeft).Sized(412, 90).Node;
-            (drape.AnchorMin, drape.AnchorMax) = (Anchor.Bottom, Anchor.Top);
-            return drape;
-        }
+        static Node Drape() => Image.Of("covers/curtain_half").Pivoted(Anchor.TopLeft).FullHeight(width: 412, extra: 90);
     }
 }

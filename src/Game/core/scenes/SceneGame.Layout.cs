@@ -46,14 +46,9 @@ public sealed partial class SceneGame
             .Holding(new WallCollider(-Vector2.UnitY).Named("Ceiling").At(Anchor.Top, 0, 0)))
         .Stretched(top: HeaderHeight);
 
-    static Node Wall(int side)
-    {
-        var wall = Image.Of("play/wall").Faded(0.55f).Sized(10, 0).At(side * (BoardWidth / 2 + 4), 0).Node;
-        (wall.AnchorMin, wall.AnchorMax) = (Anchor.Bottom, Anchor.Top);
-
-        // A little inside the board, as the aiming ray is thinner than the ball that is seen to bounce.
-        return wall.Holding(new WallCollider(new(-side, 0)).OnLayer(PlayLayers.BubbleReflect).At(-side * 12, 0));
-    }
+    // The collider lies a little inside the board, as the aiming ray is thinner than the ball that is seen to bounce.
+    static Node Wall(int side) => Image.Of("play/wall").Faded(0.55f).FullHeight(width: 10).At(side * (BoardWidth / 2 + 4), 0)
+        .Holding(new WallCollider(new(-side, 0)).OnLayer(PlayLayers.BubbleReflect).At(-side * 12, 0));
 
     static Node Header(SceneGame scene, GameManager game) =>
         Image.Of("play/header").AlongEdge(1, 150).At(0, 143 - HeaderHeight).Holding(

@@ -7,7 +7,7 @@ public sealed partial class StoreSheet
     const float HiddenY = -Height / 2 - 70;
 
     static Node Layout(StoreSheet sheet, Product product) => sheet.Holding(Kit.Screen(Depths.Overlay,
-        sheet.shade = new Shade().Stretched().Solid().Faded(0),
+        sheet.shade = Kit.Shade().Solid().Faded(0),
         sheet.panel = Kit.Dialog(width: 680, height: Height,
             Kit.Title("STORE_SHEET_TITLE", width: 540),
             ProductCard(product).At(0, 115),
@@ -23,9 +23,4 @@ public sealed partial class StoreSheet
         Kit.Label(275, fontSize: 32, TextAlign.Left).Showing(product.Title).At(2, 48),
         Kit.Label(125, fontSize: 34, TextAlign.Right).Showing(product.PriceText).Tinted(Palette.Teal).At(206, 48),
         Kit.Body(404, 90, fontSize: 26, TextAlign.Left).Showing(product.Description).At(66, -24));
-
-    sealed class Shade : Graphic
-    {
-        protected override void Draw(Painter painter) => painter.Fill(Node.Rect, Palette.Night.WithAlpha(0.6f));
-    }
 }

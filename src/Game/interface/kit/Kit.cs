@@ -59,6 +59,13 @@ public static partial class Kit
     public static Node Badge(Text caption, float width = 44) =>
         Frame("ui/badge", width, 44, caption.Outlined(Tone.Danger.Outline(), 26).Sized(width - 8, 36).At(0, 1));
 
+    /// <summary>A white tick on green, for what is done or chosen.</summary>
+    public static Node Tick(float width, float height, float tickSize) =>
+        Frame("ui/button_green", width, height, Icon("icons/check", tickSize).At(0, 5));
+
+    /// <summary>Darkens all that lies behind it.</summary>
+    public static ColorFill Shade(float alpha = 0.6f) => new ColorFill().Tinted(Palette.Night.WithAlpha(alpha)).Stretched();
+
     /// <summary>A navy plate with a number, and its icon over the left end.</summary>
     public static Node Counter(string icon, Text amount, float width = 170) => Frame("ui/pill", width, 52,
         amount.Outlined(Palette.Navy, 30).Stretched(left: 44, right: 14),
@@ -96,7 +103,7 @@ public static partial class Kit
             thing.With(new Motion(node => node.ScaleTo(node.Scale * (1 + growth), seconds, Ease.InOutSine).Swinging()));
 
         /// <summary>Springs up from nothing each time it is shown.</summary>
-        public T PoppingIn(float delay) =>
+        public T PoppingIn(float delay = 0) =>
             thing.With(new Motion(node => node.ScaleTo(node.Scale, 0.35f, Ease.OutBack).From(Vector2.Zero).Delayed(delay)));
 
         public T Bobbing(float height = 10, float seconds = 1.2f) =>

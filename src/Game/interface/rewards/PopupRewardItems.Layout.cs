@@ -20,7 +20,7 @@ public sealed partial class PopupRewardItems
             Kit.Actions(popup, Kit.Button(Tone.Primary, "REWARD_CLAIM", popup.OnPressClaim, width: 300)),
             popup.ObjButtonRewardVideoAD = RewardedVideo.Button(Kit.Caption().Showing("x2"), popup.OnPressDoubleRewardForWatchAD)
                 .At(Anchor.Bottom, 0, -60).Hidden(),
-            Confetti().At(0, 120));
+            Confetti.Fountain(delay: 0.15f).At(0, 120));
         popup.With(new Animator(
             new Clip(OpenState, 0.35f).Scale(dialog, (0, 0.8f), (0.35f, 1, Ease.OutBack)).Alpha(dialog, (0, 0), (0.12f, 1)),
             new Clip(CloseState, 0.18f).Scale(dialog, (0, 1), (0.18f, 0.85f, Ease.InQuad)).Alpha(dialog, (0, 1), (0.18f, 0))));
@@ -37,13 +37,6 @@ public sealed partial class PopupRewardItems
     static Node Extra(PopupRewardItems popup, int index) => popup.items[index] = Kit.Inset(150, 68,
         popup.ImageRewardItem[index] = Kit.Picture(52, 52).At(-40, 0),
         popup.TextRewardValue[index] = Kit.Label(76, 28).At(28, 0));
-
-    static Node Confetti() => new ParticleEmitter("fx/confetti")
-    {
-        Burst = 46, Delay = 0.15f, Life = (1.1f, 1.7f), Speed = (450, 1000), Direction = (25, 155), Gravity = 1100, Drag = 1.6f,
-        Size = (16, 28), Rotation = (0, 360), Spin = (-420, 420), FadeOut = 0.3f,
-        Colors = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Green, Color.White],
-    };
 
     /// <summary>Centres the slots in use, and makes them the larger the fewer they are.</summary>
     void Arrange(int count)

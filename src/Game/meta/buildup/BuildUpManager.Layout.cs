@@ -12,17 +12,5 @@ public sealed partial class BuildUpManager
 
     static Node UnlockEffect() => Kit.Screen(Depths.Effects,
         new ColorFill().Stretched().Tinted(Palette.Cream).With(new Motion(flash => flash.FadeTo(0, 0.9f).From(1))),
-        new ParticleEmitter("fx/confetti")
-        {
-            Burst = 70,
-            Life = (1, 1.45f),
-            Speed = (500, 1500),
-            Drag = 2.6f,
-            Gravity = 700,
-            Size = (18, 32),
-            Rotation = (0, 360),
-            Spin = (-400, 400),
-            FadeOut = 0.25f,
-            Colors = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Green, Color.White],
-        }.At(0, 180));
+        Confetti.Explosion().At(0, 180));
 }

@@ -17,14 +17,14 @@ public sealed partial class PopupEpisodeCompleteReward
         var rays = new Node("Rays", Kit.Rays(760), Image.Of("ui/glow").Sized(520).Tinted(Palette.Gold)).At(0, GiftY + 30);
         var box = Kit.Icon("icons/gift", 290).Pivoted(Anchor.Bottom);
         var gift = new Node("Gift", box.At(0, -145)).At(0, GiftY);
-        var burst = Confetti.Burst().At(0, GiftY + 60);
+        var burst = Confetti.Fountain(strength: 1.4f, playOnEnable: false).At(0, GiftY + 60);
 
         popup.cg = new Node("Content", rays, friends, gift, burst, heading,
             popup.txtTapToOpen = Kit.Heading(620, 52).Says("EPISODE_REWARD_TAP").At(0, 40).Pulsing(0.06f).Hidden()).Stretched();
         for (var i = 0; i < PlacePosition.Length; i++)
             popup.cg.Holding(Item(popup));
 
-        popup.objDimd = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched();
+        popup.objDimd = Kit.Shade();
         popup.animReward = popup.cg.Add(new Animator(
             new Clip(GiftOpen, 1)
                 .Alpha(popup.objDimd, (0, 0), (0.3f, 1))

@@ -10,6 +10,5 @@ public sealed partial class AnimateEpisodeEnding
         ending.ObjStep1 = new Canvas(ending.Step1Cam).Sized(4096, 8192).Solid(),
         ending.ObjStep2 = Step2Layout(ending).Hidden(),
         ending.cvClose = Kit.Screen(Depths.Overlay + 0.5f,
-            Kit.IconButton(Tone.Danger, "icons/close", ending.OnPressSkip).At(Anchor.TopRight, -66, -66)
-                .With(new Motion(button => button.Scaled(0).ScaleTo(1, 0.35f, Ease.OutBack)))).Hidden());
+            Kit.IconButton(Tone.Danger, "icons/close", ending.OnPressSkip).At(Anchor.TopRight, -66, -66).PoppingIn()).Hidden());
 }

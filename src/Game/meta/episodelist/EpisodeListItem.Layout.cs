@@ -17,7 +17,7 @@ public sealed partial class EpisodeListItem
                     Kit.Frame("ui/round_navy", 116, 116, Kit.Icon("icons/lock", 68)).At(0, -406)),
                 card.objProgress = Kit.ProgressBar(380, out card.imgProgress).Sized(380, 46).At(0, -200)
                     .Holding(card.txtProgress = Kit.Heading(160, 30)),
-                card.objCleared = Kit.Frame("ui/button_green", 100, 104, Kit.Icon("icons/check", 70).At(0, 5))
+                card.objCleared = Kit.Tick(100, 104, tickSize: 70)
                     .At(Anchor.BottomRight, -62, 66).Turned(-8)).At(0, 110),
             card.objNumber = Kit.Frame("ui/pill", 250, 58, card.txtEpisodeNo = Kit.Heading(210, 32).At(0, 1))
                 .At(Anchor.Top, 0, -14),

@@ -44,7 +44,7 @@ public sealed partial class SceneLobby
         var alerts = new Node("Alerts",
             lobby.objAlertTask = Appearing(Kit.Badge(Kit.Caption().Showing("!")).Scaled(1.25f).Pulsing(0.16f))
                 .Named("TaskAlert").At(102, 54),
-            lobby.objUnTask = Appearing(Kit.Frame("ui/button_green", 66, 70, Kit.Icon("icons/check", 44).At(0, 4))).At(98, 58),
+            lobby.objUnTask = Appearing(Kit.Tick(66, 70, tickSize: 44)).At(98, 58),
             new Node("Bobbing", lobby.objNewEpisodeAlert = Appearing(NewEpisodeSign()).At(0, 70))
                 .With(new Motion(sign => sign.MoveBy(new(0, 14), 0.55f, Ease.InOutSine).Swinging()) { PlayOnEnable = false }));
         lobby._hideBtn = [alerts];
@@ -66,8 +66,7 @@ public sealed partial class SceneLobby
         lobby.OnPressEpisode);
 
     /// <summary>Hidden at first; it springs up whenever it is switched on.</summary>
-    static Node Appearing(Node content) =>
-        new Node(content.Name, content).With(new Motion(node => node.Scaled(0).ScaleTo(1, 0.35f, Ease.OutBack))).Hidden();
+    static Node Appearing(Node content) => new Node(content.Name, content).PoppingIn().Hidden();
 
     Node Group(eLobbyTransformPosition edge, Node content)
     {

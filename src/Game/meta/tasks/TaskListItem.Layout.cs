@@ -17,7 +17,7 @@ public sealed partial class TaskListItem
             Kit.Inset(116, 112, row.imgIcon = Kit.Picture(96, 92)).At(Anchor.Left, 72, 3),
             row.txtDesc = Kit.Body(256, 108, 30, TextAlign.Left).At(-12, 3),
             Kit.Inset(84, 84,
-                row.objCheck = Kit.Frame("ui/button_green", 88, 92, Kit.Icon("icons/check", 62).At(0, 5)),
+                row.objCheck = Kit.Tick(88, 92, tickSize: 62),
                 sparks).At(Anchor.Right, -88, 3),
             row.objTask = Kit.Frame("ui/button_green", 144, 96,
                 Kit.Icon("icons/star", 58).At(-28, 6),

@@ -19,6 +19,6 @@ public sealed partial class BtnStartItem
         return item;
     }
 
-    static Node Tick() => Kit.Frame("ui/button_green", 88, 72, Kit.Icon("icons/check", 58).At(0, 5)).Scaled(0.78f)
+    static Node Tick() => Kit.Tick(88, 72, tickSize: 58).Scaled(0.78f)
         .With(new Motion(tick => tick.ScaleTo(0.78f, 0.25f, Ease.OutBack).From(Vector2.Zero)));
 }

@@ -23,8 +23,8 @@ public partial class PopupGameClear
                     Kit.Button(Tone.Primary, "RESULT_NEXT", popup.OnPressGoToNextGame, width: 320, height: 112)),
             popup.starUI = StarUI.Layout().At(0, 190)).At(0, -165),
         Kit.Twinkles(680, 360).At(0, 380),
-        Kit.Confetti(degrees: 76, delay: 0.3f).At(-400, -100),
-        Kit.Confetti(degrees: 104, delay: 0.45f).At(400, -100));
+        Confetti.Popper(degrees: 76, delay: 0.3f).At(-400, -100),
+        Confetti.Popper(degrees: 104, delay: 0.45f).At(400, -100));
 
     /// <summary>Marnie and Otto, masked so that they come up from behind the panel and never show below it.</summary>
     static Node Cheerers() => new Node("Cheerers",

@@ -6,8 +6,8 @@ public sealed class UIOverlayEffectManager : MonoSingleton<UIOverlayEffectManage
     const float FireworksSeconds = 3.2f;
 
     public Template PrefabEffectRibbonFireworks = new("RibbonFireworks", () => new Node("Poppers",
-        Popper(degrees: 70).At(-380, -420),
-        Popper(degrees: 110).At(380, -420)));
+        Confetti.Popper(degrees: 70).At(-380, -420),
+        Confetti.Popper(degrees: 110).At(380, -420)));
 
     Node posParent = null!;
 
@@ -52,14 +52,6 @@ public sealed class UIOverlayEffectManager : MonoSingleton<UIOverlayEffectManage
         if (showObjCount == 0)
             Reset();
     }
-
-    static ParticleEmitter Popper(float degrees) => new("fx/confetti")
-    {
-        Burst = 70, Rate = 60, Duration = 0.5f, Life = (1.9f, 2.6f),
-        Direction = (degrees - 20, degrees + 20), Speed = (900, 2800),
-        Drag = 2.2f, Gravity = 520, Size = (16, 28), Rotation = (0, 360), Spin = (-400, 400), FadeOut = 0.25f,
-        Colors = [Palette.Coral, Palette.Gold, Palette.Green, Palette.Teal, Palette.Cream],
-    };
 
     IEnumerable<Wait> RibbonFireworks()
     {

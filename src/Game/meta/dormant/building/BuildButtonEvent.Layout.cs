@@ -17,7 +17,7 @@ public sealed partial class BuildButtonEvent
     static Node Medallion(BuildButtonEvent button) => Kit.Frame("ui/round_navy", 132, 132,
         button.ImageIcon = Kit.Icon("icons/tasks", 86),
         Kit.Frame("ui/button_green", 100, 104, Kit.Icon("icons/plus", 66).At(0, 5)).Scaled(0.48f).At(46, -44))
-        .PoppingIn(delay: 0);
+        .PoppingIn();
 
     static Node Target(BuildButtonEvent button)
     {
