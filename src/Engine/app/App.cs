@@ -6,7 +6,7 @@ namespace OrbitShore.Engine;
 /// <summary>One run of a game: its node tree, its run-wide state and the frame that drives them.</summary>
 public sealed class App : IDisposable
 {
-    const float PhysicsStep = Engine.Time.PhysicsStep;
+    const float PhysicsStep = 1f / 60;
 
     [ThreadStatic] static App? current;
 

@@ -6,8 +6,6 @@ public static class Time
     /// <summary>A longer frame counts as this long, so that a stall doesn't make the game jump.</summary>
     public const float MaxDelta = 0.1f;
 
-    public const float PhysicsStep = 1f / 60;
-
     public static float Delta => App.Current.Time.Delta;
     public static float UnscaledDelta => App.Current.Time.UnscaledDelta;
     public static double SinceLaunch => App.Current.Time.Now;

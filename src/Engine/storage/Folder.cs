@@ -3,7 +3,7 @@ using System.Text;
 namespace OrbitShore.Engine;
 
 /// <summary>A folder on disk whose files are named by relative paths that can't lead out of it.</summary>
-public sealed class Folder(string root)
+public class Folder(string root)
 {
     /// <summary>Two jobs may fetch the same copy at once, and would share its temporary file.</summary>
     static readonly Lock WritingCopy = new();

@@ -31,7 +31,7 @@ public sealed class Loading : MonoSingleton<Loading>
     public static Node Layout()
     {
         var loading = new Loading();
-        loading.loadingUI = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched().Solid().Hidden().Holding(
+        loading.loadingUI = Kit.Shade().Solid().Hidden().Holding(
             Kit.Spinner(),
             loading.loadingText = Kit.Heading(600, 28).At(0, -100));
         return loading.Holding(Kit.Screen(Depths.TopBar, loading.loadingUI));

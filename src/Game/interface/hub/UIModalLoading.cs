@@ -17,7 +17,7 @@ public sealed class UIModalLoading : Component
     {
         var overlay = new UIModalLoading();
         return overlay.Hidden().Holding(Kit.Screen(Depths.Overlay,
-            overlay.PanelObject = new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched().Solid()
+            overlay.PanelObject = Kit.Shade().Solid()
                 .Holding(Kit.Spinner())));
     }
 

@@ -64,7 +64,7 @@ public static partial class Kit
         Frame("ui/button_green", width, height, Icon("icons/check", tickSize).At(0, 5));
 
     /// <summary>Darkens all that lies behind it.</summary>
-    public static ColorFill Shade(float alpha = 0.6f) => new ColorFill().Tinted(Palette.Night.WithAlpha(alpha)).Stretched();
+    public static ColorFill Shade() => new ColorFill().Tinted(Palette.Night.WithAlpha(0.6f)).Stretched();
 
     /// <summary>A navy plate with a number, and its icon over the left end.</summary>
     public static Node Counter(string icon, Text amount, float width = 170) => Frame("ui/pill", width, 52,
