@@ -16,7 +16,7 @@ public sealed class EpisodesStepTests : IDisposable
               "recolours": [{}, {}] }] }
         """;
 
-    readonly Folder repository = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder repository = new();
     readonly Folder episode;
 
     public EpisodesStepTests()
@@ -31,7 +31,7 @@ public sealed class EpisodesStepTests : IDisposable
             Draw(client, 0, 0, 42, 64, """<circle cx="21" cy="32" r="9"/>""");
     }
 
-    public void Dispose() => Directory.Delete(repository.Root, recursive: true);
+    public void Dispose() => repository.Dispose();
 
     [Fact]
     public void A_folder_becomes_a_served_room_with_trimmed_and_recoloured_objects()

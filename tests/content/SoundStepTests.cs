@@ -8,9 +8,9 @@ public sealed class SoundStepTests : IDisposable
 {
     static readonly Folder shipped = new(Path.Combine(AppContext.BaseDirectory, "content", Audio.FolderName));
 
-    readonly Folder repository = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder repository = new();
 
-    public void Dispose() => Directory.Delete(repository.Root, recursive: true);
+    public void Dispose() => repository.Dispose();
 
     static IEnumerable<ClipInfo> ShippedClips =>
         shipped.ReadText(ClipInfo.CatalogueFile)!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ClipInfo.Parse);

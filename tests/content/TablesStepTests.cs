@@ -22,7 +22,7 @@ public sealed class TablesStepTests : IDisposable
             { "talker": "CLIENT", "expression": "NORMAL", "position": "RIGHT", "key": "B" }] }]
         """;
 
-    readonly Folder repository = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder repository = new();
     readonly Folder content;
     readonly Build build;
 
@@ -44,7 +44,7 @@ public sealed class TablesStepTests : IDisposable
         content.Write("episodes/001/story.json", Story);
     }
 
-    public void Dispose() => Directory.Delete(repository.Root, recursive: true);
+    public void Dispose() => repository.Dispose();
 
     [Fact]
     public void The_game_reads_what_was_built_and_its_caps_follow_the_content()

@@ -5,7 +5,7 @@ namespace OrbitShore.Tests;
 
 public sealed class TextsStepTests : IDisposable
 {
-    readonly Folder repository = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder repository = new();
     readonly Build build;
 
     public TextsStepTests()
@@ -18,7 +18,7 @@ public sealed class TextsStepTests : IDisposable
         WriteAll<SpecLocalizing>("texts/spec", "Item = Bomb");
     }
 
-    public void Dispose() => Directory.Delete(repository.Root, recursive: true);
+    public void Dispose() => repository.Dispose();
 
     [Fact]
     public void Episodes_join_the_sheet_and_each_language_fills_its_column()

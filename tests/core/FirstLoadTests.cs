@@ -40,7 +40,7 @@ public sealed class FirstLoadTests
     [Fact]
     public async Task Newer_tables_of_a_real_server_are_used_at_once_and_kept()
     {
-        var content = new Folder(Directory.CreateTempSubdirectory().FullName);
+        using var content = new ScratchFolder();
         content.Write("server/tables/versions.json", NewerVersions);
         content.Write("server/tables/option.json", NewerOptions);
         await using var server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0");
@@ -56,7 +56,6 @@ public sealed class FirstLoadTests
         game.ReachLobby();
         Assert.True(HasNewerOptions);
         Assert.Single(game.Network.Sent, IsTableRequest);
-        Directory.Delete(content.Root, recursive: true);
     }
 
     [Theory]

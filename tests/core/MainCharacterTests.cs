@@ -4,22 +4,16 @@ namespace OrbitShore.Tests;
 
 public sealed class MainCharacterTests : IDisposable
 {
-    readonly Folder data = new(Directory.CreateTempSubdirectory().FullName);
-    readonly App app;
+    readonly TestGame game = TestGame.Empty();
     readonly Pool pool;
 
     public MainCharacterTests()
     {
-        app = new App(new Host { Persistent = data, Window = null!, Seed = 1 });
-        app.Root.Holding(pool = new Pool(GamePools.CharPoolName, MainCharacters.Templates));
+        pool = game.Attach(new Pool(GamePools.CharPoolName, MainCharacters.Templates));
         SeasonEventData.CurrentSeasonEvent = SeasonEventType.None;
     }
 
-    public void Dispose()
-    {
-        app.Dispose();
-        Directory.Delete(data.Root, recursive: true);
-    }
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(1, SeasonEventType.None, "MainChar_1")]
@@ -34,7 +28,7 @@ public sealed class MainCharacterTests : IDisposable
         var figure = UIManager.Instance.GetSpawnedMainChar(charNo)!;
         var skeleton = figure.Require<Skeleton>();
         Assert.Equal(name, figure.Name);
-        Run(seconds: 1);
+        game.Run(seconds: 1);
 
         foreach (var animation in Animations.Split(' '))
         {
@@ -56,7 +50,7 @@ public sealed class MainCharacterTests : IDisposable
     public void An_expression_picks_among_its_own_animations(string expression, int number, string expected)
     {
         var played = Enumerable.Range(0, 30)
-            .Select(_ => UIManager.Instance.SetMainChar(1, app.Root, expression, number)!.Require<Skeleton>().Playing);
+            .Select(_ => UIManager.Instance.SetMainChar(1, game.App.Root, expression, number)!.Require<Skeleton>().Playing);
         Assert.Equal(expected.Split(' '), played.Distinct().Order());
     }
 
@@ -64,12 +58,12 @@ public sealed class MainCharacterTests : IDisposable
     public void A_popups_character_waits_out_of_sight_and_then_springs_to_its_place()
     {
         var holder = new MainCharInPopup { MainCharNo = 2, Expression = "HAPPY" }.At(40, 120);
-        app.Root.Holding(holder);
-        Run(seconds: 0.1f);
+        game.Attach(holder);
+        game.Run(seconds: 0.1f);
         Assert.Equal((false, -972), (holder.MainChar!.Active, holder.Node.AnchoredPosition.Y));
-        Run(seconds: 0.2f);
+        game.Run(seconds: 0.2f);
         Assert.True(holder.MainChar.IsLive);
-        Run(seconds: 0.5f);
+        game.Run(seconds: 0.5f);
         Assert.Equal(new(40, 120), holder.Node.AnchoredPosition);
     }
 
@@ -78,8 +72,8 @@ public sealed class MainCharacterTests : IDisposable
     {
         pool.Node.Destroy();
         var holder = new MainCharInPopup().At(40, 120);
-        app.Root.Holding(holder);
-        Run(seconds: 0.1f);
+        game.Attach(holder);
+        game.Run(seconds: 0.1f);
         Assert.Null(holder.MainChar);
         Assert.Equal(new(40, 120), holder.Node.AnchoredPosition);
     }
@@ -88,7 +82,7 @@ public sealed class MainCharacterTests : IDisposable
     public void A_hidden_character_is_used_again_and_stands_behind_its_neighbours()
     {
         var holder = new MainCharShow().Holding(new Node("Speech"));
-        app.Root.Holding(holder);
+        game.Attach(holder);
         var figure = holder.MainChar!.At(5, 5);
         holder.HideMainChar();
         Assert.False(figure.IsLive);
@@ -97,11 +91,5 @@ public sealed class MainCharacterTests : IDisposable
         holder.Enabled = true;
         Assert.Same(figure, holder.Node.Children[0]);
         Assert.Equal((true, default), (figure.IsLive, figure.AnchoredPosition));
-    }
-
-    void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * 60; frame++)
-            app.Step(1f / 60);
     }
 }

@@ -6,9 +6,9 @@ namespace OrbitShore.Tests;
 
 public sealed class UtilsTests : IDisposable
 {
-    readonly Folder folder = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    readonly ScratchFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData(0, "00:00", "00:00:00", "00:00:00")]

@@ -41,13 +41,13 @@ public sealed class StartupTests
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
-        var path = Directory.CreateTempSubdirectory("orbit-shore-").FullName;
+        using var folder = new ScratchFolder();
+        var path = folder.Root;
         using (DataFolder.Claim(path))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
         DataFolder.Claim(path).Dispose();
 
         var belowAFile = Path.Combine(path, "lock", "saves");
         Assert.Contains("not writable", Assert.Throws<StartupException>(() => DataFolder.Claim(belowAFile)).Message);
-        Directory.Delete(path, recursive: true);
     }
 }

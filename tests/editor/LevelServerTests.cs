@@ -7,7 +7,7 @@ namespace OrbitShore.Tests;
 
 public sealed class LevelServerTests : IDisposable
 {
-    readonly Folder folder = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    readonly ScratchFolder folder = new();
     readonly Router server;
     string? password = "sixteen-letters!";
 
@@ -17,7 +17,7 @@ public sealed class LevelServerTests : IDisposable
         server = GameServer.Create(folder.Root, new(folder.Root, () => password));
     }
 
-    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void The_normal_set_starts_as_the_shipped_levels_and_keeps_only_the_row_of_a_save()

@@ -4,7 +4,7 @@ namespace OrbitShore.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    readonly Folder folder = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder folder = new();
     readonly Mixer mixer = new();
     readonly List<string> played = [];
 
@@ -24,7 +24,7 @@ public sealed class MixerTests : IDisposable
         mixer.Played += played.Add;
     }
 
-    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Delay_pitch_and_end_callback_follow_game_time_without_a_device()

@@ -30,7 +30,7 @@ public sealed class RigTests : IDisposable
         }
         """;
 
-    readonly Folder repository = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder repository = new();
     readonly Build build;
 
     public RigTests()
@@ -41,7 +41,7 @@ public sealed class RigTests : IDisposable
             repository.Write($"content/art/{picture}.svg", """<svg viewBox="-10 -30 40 40"/>""");
     }
 
-    public void Dispose() => Directory.Delete(repository.Root, recursive: true);
+    public void Dispose() => repository.Dispose();
 
     [Fact]
     public void An_outfit_replaces_only_its_own_pictures_and_each_hangs_from_its_origin()

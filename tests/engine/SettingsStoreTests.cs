@@ -1,12 +1,11 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    readonly WindowlessGame game = new(new WindowlessOptions { Launch = () => { } });
+    readonly TestGame game = TestGame.Empty();
     readonly Folder folder;
 
     public SettingsStoreTests() => folder = game.Data;

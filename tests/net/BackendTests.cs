@@ -13,7 +13,7 @@ public sealed class BackendTests : IAsyncLifetime
 {
     const string Base = "https://play.orbitshore.example/qv_orbit_shore";
 
-    readonly Folder content = new(Directory.CreateTempSubdirectory("orbit-shore-").FullName);
+    readonly ScratchFolder content = new();
     WebApplication server = null!;
     HttpClient[] clients = [];
 
@@ -36,7 +36,7 @@ public sealed class BackendTests : IAsyncLifetime
     {
         Array.ForEach(clients, client => client.Dispose());
         await server.DisposeAsync();
-        Directory.Delete(content.Root, recursive: true);
+        content.Dispose();
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace OrbitShore.Tests;
 /// <summary>The data managers alone on one data folder, for starting again and again under a clock that can be set.</summary>
 sealed class Installation : IDisposable
 {
-    readonly Folder folder = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder folder = new();
     readonly WallClock clock = new();
     readonly List<LogEntry> log = [];
     App? app;
@@ -50,7 +50,7 @@ sealed class Installation : IDisposable
     public void Dispose()
     {
         app?.Dispose();
-        Directory.Delete(folder.Root, recursive: true);
+        folder.Dispose();
         Assert.All(log, entry => Assert.Null(entry.Exception));
     }
 

@@ -1,4 +1,5 @@
 using OrbitShore.Game;
+using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
 
@@ -12,6 +13,10 @@ public sealed partial class TestGame
     public Belongings Belongings => new(PlayerDataManager.Instance.Coin,
         BallsOf(SpecialCannonType.Bomb), BallsOf(SpecialCannonType.Rainbow),
         BallsOf(SpecialCannonType.Thunder), BallsOf(SpecialCannonType.Shoot));
+
+    /// <inheritdoc cref="SavedGame.InEpisode"/>
+    public static TestGame InRoom(int episode = 1, int built = 0, int stars = 0, bool isFinished = false) =>
+        InLobby(new() { Prepare = _ => SavedGame.InEpisode(episode, built, stars, isFinished) });
 
     static int BallsOf(SpecialCannonType type) => PlayerDataManager_Bubble.Instance.GetSpecialCannonCount(type);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using OrbitShore.Game;
 using OrbitShore.Windowless;
 
@@ -17,6 +18,13 @@ public sealed partial class TestGame(WindowlessOptions? options = null) : Window
         LocalizingStringManager_Bubble.Instance.InitLocalizing();
         return game;
     }
+
+    /// <summary>The managers, with some of the shipped settings replaced by the properties of an object.</summary>
+    public static TestGame WithSettings(object settings, bool throwsOnError = true) => WithManagers(new()
+    {
+        ThrowsOnError = throwsOnError,
+        Prepare = game => game.Data.Write("settings.json", JsonSerializer.Serialize(settings)),
+    });
 
     public static TestGame InLobby(WindowlessOptions? options = null)
     {

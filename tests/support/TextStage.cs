@@ -6,7 +6,7 @@ namespace OrbitShore.Tests;
 /// <summary>An app in a chosen language with one empty canvas to put texts on.</summary>
 sealed class TextStage : IDisposable
 {
-    readonly Folder data = new(Directory.CreateTempSubdirectory().FullName);
+    readonly ScratchFolder data = new();
     readonly App app;
     readonly Node canvas;
     readonly SKCanvas surface;
@@ -41,6 +41,6 @@ sealed class TextStage : IDisposable
         app.Dispose();
         surface.Dispose();
         Pixels.Dispose();
-        Directory.Delete(data.Root, recursive: true);
+        data.Dispose();
     }
 }
