@@ -7,7 +7,7 @@ public sealed class Camera : Component
 
     public float Depth { get; set; }
 
-    /// <summary>When set, the view always shows this far to each side and <see cref="Size"/> follows the screen's shape.</summary>
+    /// <summary>When set, the view shows this far to each side and <see cref="Size"/> follows the screen's shape.</summary>
     public float? HalfWidth { get; set; }
 
     /// <summary>Half the height of the view, in world units.</summary>
@@ -43,6 +43,7 @@ public sealed class Camera : Component
     internal Matrix3x2 Projection(Vector2 pixels)
     {
         var view = View;
-        return Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y) * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
+        return Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
     }
 }

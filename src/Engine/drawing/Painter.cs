@@ -18,7 +18,8 @@ public sealed class Painter : IDisposable
     public Matrix3x2 Transform { get; set; }
 
     /// <summary>Pixels for each local unit, along each local axis.</summary>
-    public Vector2 PixelScale => new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+    public Vector2 PixelScale =>
+        new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
     internal SKCanvas Surface { get; private set; } = null!;
     internal RasterBudget Budget { get; } = new();
@@ -38,7 +39,8 @@ public sealed class Painter : IDisposable
 
     internal bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    internal bool IsUnscaled => MathF.Abs(Transform.M11 / CanvasScale - 1) < 1e-4f && MathF.Abs(Transform.M22 / CanvasScale + 1) < 1e-4f;
+    internal bool IsUnscaled =>
+        MathF.Abs(Transform.M11 / CanvasScale - 1) < 1e-4f && MathF.Abs(Transform.M22 / CanvasScale + 1) < 1e-4f;
 
     public void Fill(Rect area, Color color)
     {

@@ -51,7 +51,7 @@ sealed class RasterCache(RasterBudget budget) : IDisposable
         return Use(made);
     }
 
-    /// <summary>A raster that looks right when filtered to a size that is changing. Sizes go in octaves from the resting one.</summary>
+    /// <summary>A raster that looks right when filtered to a changing size. Sizes go in octaves from the resting one.</summary>
     public SKImage? Near(Sprite sprite, Vector2 wanted, Vector2 resting)
     {
         Raster? best = null;

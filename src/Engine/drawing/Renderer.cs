@@ -163,7 +163,8 @@ sealed class Renderer : IDisposable
     void DrawGraphic(Graphic graphic, float alpha, Rect view)
     {
         ref readonly var world = ref graphic.Node.World;
-        if (graphic.Color.A * alpha < Invisible || world.GetDeterminant() == 0 || !graphic.Bounds.Transformed(world).Overlaps(view))
+        if (graphic.Color.A * alpha < Invisible || world.GetDeterminant() == 0
+            || !graphic.Bounds.Transformed(world).Overlaps(view))
             return;
         (painter.Transform, painter.Alpha) = (world * projection, alpha);
         try

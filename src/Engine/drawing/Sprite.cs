@@ -54,7 +54,9 @@ public sealed class Sprite
             DrawInto(canvas, SKRect.Create(Cells, Cells));
             solidity = [.. small.Pixels.Select(pixel => pixel.Alpha > 100)];
         }
-        return solidity[Math.Clamp((int)((1 - point.Y) * Cells), 0, Cells - 1) * Cells + Math.Clamp((int)(point.X * Cells), 0, Cells - 1)];
+        return solidity[CellOf(1 - point.Y) * Cells + CellOf(point.X)];
+
+        static int CellOf(float share) => Math.Clamp((int)(share * Cells), 0, Cells - 1);
     }
 
     /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top.</summary>
@@ -123,6 +125,7 @@ public sealed class Sprite
     internal static void DrawBitmap(SKCanvas canvas, SKImage image, SKRect area)
     {
         var shrinksMuch = area.Width * 2 < image.Width;
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : SKMipmapMode.None));
+        var mipmaps = shrinksMuch ? SKMipmapMode.Linear : SKMipmapMode.None;
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
     }
 }
