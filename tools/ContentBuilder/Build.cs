@@ -40,7 +40,9 @@ public sealed class Build(string repository, string output)
 
         try
         {
-            File.WriteAllBytes(product, make());
+            // A build that is interrupted must not leave half a product that looks up to date.
+            File.WriteAllBytes(product + ".tmp", make());
+            File.Move(product + ".tmp", product, overwrite: true);
         }
         catch (Exception fault)
         {
