@@ -1,4 +1,3 @@
-using System.Numerics;
 using OrbitShore.ContentBuilder;
 
 namespace OrbitShore.Tests;

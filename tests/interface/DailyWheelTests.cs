@@ -1,4 +1,3 @@
-using System.Numerics;
 using OrbitShore.Game;
 using OrbitShore.Game.QV;
 using OrbitShore.Windowless;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using OrbitShore.Game;
 
 namespace OrbitShore.Tests;

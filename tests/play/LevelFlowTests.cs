@@ -1,4 +1,3 @@
-using OrbitShore.Engine;
 using OrbitShore.Game;
 
 namespace OrbitShore.Tests;

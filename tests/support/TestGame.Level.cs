@@ -4,13 +4,12 @@ namespace OrbitShore.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>The board as it stands, written like the maps of <see cref="InLevel(string, int, int, string, int)"/>.</summary>
+    /// <summary>The board as it stands, written like the maps of <see cref="Windowless.WindowlessGame.Stage"/>.</summary>
     public string Map => string.Join('/', Board.bubbles.Select(row =>
         string.Join(',', row.Select(view => StageDataConverter.BubbleToString(view?.bubble).Replace("N:", ""))).TrimEnd(',')));
 
     /// <summary>A level of eleven columns at its first turn, with the start notice gone and no tutorial to come.</summary>
-    /// <param name="map">Cell tokens joined by commas and rows joined by slashes. A plain bubble may leave out its "N:".</param>
-    /// <param name="balls">The first balls, such as "R,B".</param>
+    /// <inheritdoc cref="Windowless.WindowlessGame.Stage" path="/param"/>
     public static TestGame InLevel(string map, int shots = 30, int coins = 0, string balls = "", int gid = 1) =>
         InLevel(Stage(map, shots, balls, gid), prepare: () => PlayerDataManager.Instance.SetCoin(coins));
 
@@ -18,8 +17,7 @@ public sealed partial class TestGame
     public static TestGame InLevel(StageData stage, Action? prepare = null, int seed = 1)
     {
         var game = InLobby(new() { Seed = seed });
-        foreach (var type in Enum.GetValues<ObstacleTutorialType>())
-            PlayerDataManager_Bubble.Instance.AddCompletedTutorial(type);
+        SkipTutorials();
         var progress = PlayerDataManager_Bubble.Instance.userData.contentData.UserStageData;
         while (progress.Count < stage.gid)
             progress.Add(new());
@@ -27,23 +25,6 @@ public sealed partial class TestGame
         game.StartLevel(stage);
         game.RunUntil(() => game.Cannon.isCannonTurn && game.TopPopup != PopupType.PopupInGameNotice);
         return game;
-    }
-
-    public static StageData Stage(string map, int shots = 30, string balls = "", int gid = 1)
-    {
-        const int Width = 11;
-        var rows = map.Split('/');
-        var cells = rows.SelectMany(row => row.Split(',').Concat(Enumerable.Repeat("", Width)).Take(Width));
-        return new(new SpecStageData
-        {
-            gid = gid,
-            board_width = Width,
-            board_height = rows.Length,
-            cannon_count = shots,
-            first_cannon_color = $"[{balls}]",
-            map_data = string.Join(',',
-                cells.Select(cell => cell == "" || StageDataConverter.StringToBubble(cell) is not null ? cell : $"N:{cell}")),
-        });
     }
 
     /// <summary>Replaces the shipped levels by ones that a first shot into cell (5, 1) clears.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using OrbitShore.Game;
 using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
@@ -13,9 +12,8 @@ public sealed partial class TestGame(WindowlessOptions? options = null) : Window
     /// <summary>The run-long managers, past their first frame, with no scene on top.</summary>
     public static TestGame WithManagers(WindowlessOptions? options = null)
     {
-        var game = new TestGame((options ?? new()) with { Launch = () => FirstScene.Launch(opening: null) });
-        game.Step();
-        LocalizingStringManager_Bubble.Instance.InitLocalizing();
+        var game = new TestGame(ForManagers(options ?? new()));
+        game.AwaitManagers();
         return game;
     }
 

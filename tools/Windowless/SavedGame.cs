@@ -6,6 +6,8 @@ namespace OrbitShore.Windowless;
 /// <summary>Made-up progress, for <see cref="WindowlessOptions.Prepare"/>.</summary>
 public static class SavedGame
 {
+    public const int ObjectsInRoom = 12;
+
     /// <summary>A player who has seen an episode's opening and built its objects 1 to <paramref name="built"/>.</summary>
     /// <param name="isFinished">The episode's reward has been collected.</param>
     public static void InEpisode(int episode, int built, int stars = 0, bool isFinished = false)

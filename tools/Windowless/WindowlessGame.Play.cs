@@ -1,4 +1,5 @@
 using OrbitShore.Game;
+using OrbitShore.Game.QVBuildUp;
 
 namespace OrbitShore.Windowless;
 
@@ -10,6 +11,37 @@ public partial class WindowlessGame
     public GameBoard Board => GameBoard.Instance;
 
     public Cannon Cannon => Level.cannon;
+
+    /// <summary>A made-up level of eleven columns.</summary>
+    /// <param name="map">Cell tokens joined by commas and rows joined by slashes. A plain bubble may leave out its "N:".</param>
+    /// <param name="balls">The first balls, such as "R,B".</param>
+    public static StageData Stage(string map, int shots = 30, string balls = "", int gid = 1)
+    {
+        const int Width = 11;
+        var rows = map.Split('/');
+        var cells = rows.SelectMany(row => row.Split(',').Concat(Enumerable.Repeat("", Width)).Take(Width));
+        return new(new SpecStageData
+        {
+            gid = gid,
+            board_width = Width,
+            board_height = rows.Length,
+            cannon_count = shots,
+            first_cannon_color = $"[{balls}]",
+            map_data = string.Join(',',
+                cells.Select(cell => cell == "" || StageDataConverter.StringToBubble(cell) is not null ? cell : $"N:{cell}")),
+        });
+    }
+
+    public static void SkipTutorials() =>
+        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), PlayerDataManager_Bubble.Instance.AddCompletedTutorial);
+
+    /// <summary>From the launch to where a level can start with its room behind it and no tutorial in front.</summary>
+    public void GetReadyToPlay()
+    {
+        ReachLobby();
+        BuildUpManager.Instance.CreateGameBackgroundTexture();
+        SkipTutorials();
+    }
 
     /// <summary>Goes straight into a level from any scene.</summary>
     public void StartLevel(StageData stage, GameManager.GameMode mode = GameManager.GameMode.Normal)

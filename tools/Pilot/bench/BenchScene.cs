@@ -1,5 +1,3 @@
-using OrbitShore.Game.QVBuildUp;
-
 namespace OrbitShore.Pilot;
 
 /// <summary>A stretch of play to be timed, and the way to its beginning.</summary>
@@ -30,15 +28,11 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
         return SceneFigures.Of(meter.Frames);
     }
 
-    static string[] Patchwork(int rows) => Board(rows, (x, y) => "RGBYPO"[(x / 2 + y) % 6]);
+    static string Patchwork(int rows) => Board(rows, (x, y) => "RGBYPO"[(x / 2 + y) % 6]);
 
     /// <summary>A full board; odd rows are a bubble shorter.</summary>
-    static string[] Board(int rows, Func<int, int, char> colorAt) =>
-    [
-        .. from y in Enumerable.Range(0, rows)
-           from x in Enumerable.Range(0, Columns)
-           select x + y % 2 < Columns ? $"N:{colorAt(x, y)}" : "N:N",
-    ];
+    static string Board(int rows, Func<int, int, char> colorAt) => string.Join('/', Enumerable.Range(0, rows).Select(y =>
+        string.Join(',', Enumerable.Range(0, Columns).Select(x => x + y % 2 < Columns ? $"N:{colorAt(x, y)}" : "N:N"))));
 
     /// <summary>Past the downloads that a first visit makes in the background.</summary>
     static void SettleInLobby(WindowlessGame game)
@@ -47,20 +41,10 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
         game.Run(Seconds);
     }
 
-    static void EnterLevel(WindowlessGame game, string[] cells)
+    static void EnterLevel(WindowlessGame game, string map)
     {
-        game.ReachLobby();
-        BuildUpManager.Instance.CreateGameBackgroundTexture();
-        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), PlayerDataManager_Bubble.Instance.AddCompletedTutorial);
-        game.StartLevel(new(new SpecStageData
-        {
-            gid = 12,
-            board_width = Columns,
-            board_height = cells.Length / Columns,
-            cannon_count = 20,
-            first_cannon_color = "[R,R]",
-            map_data = string.Join(',', cells),
-        }));
+        game.GetReadyToPlay();
+        game.StartLevel(WindowlessGame.Stage(map, shots: 20, balls: "R,R", gid: 12));
         game.RunUntilTurn();
         game.Run(3);
     }

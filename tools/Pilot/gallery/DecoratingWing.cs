@@ -1,11 +1,10 @@
 using OrbitShore.Game.QVBuildUp;
+using static OrbitShore.Windowless.SavedGame;
 
 namespace OrbitShore.Pilot;
 
 sealed class DecoratingWing : IGalleryWing
 {
-    const int AllObjects = 12;
-
     public IEnumerable<Exhibit> Exhibits =>
     [
         Story("deco_story_marnie", line: 1),
@@ -23,20 +22,20 @@ sealed class DecoratingWing : IGalleryWing
             game.BuildFirstTask();
             game.Tap("OnPressTask");
         }),
-        Scene("deco_reward", episode: 1, built: AllObjects, seconds: 1.8f, _ => { }, isFinished: false),
-        Scene("deco_reward_open", episode: 1, built: AllObjects, seconds: 1.4f, game =>
+        Scene("deco_reward", episode: 1, built: ObjectsInRoom, seconds: 1.8f, _ => { }, isFinished: false),
+        Scene("deco_reward_open", episode: 1, built: ObjectsInRoom, seconds: 1.4f, game =>
         {
             game.Run(1.2f);
             game.Tap("OnPressAcceptReward");
         }, isFinished: false),
-        Scene("deco_complete", episode: 1, built: AllObjects, seconds: 1.8f,
+        Scene("deco_complete", episode: 1, built: ObjectsInRoom, seconds: 1.8f,
             _ => PopupManager.Instance.Open(PopupType.PopupEpisodeComplete)),
         Scene("deco_episodes", episode: 2, built: 5, seconds: 1.5f, game => game.Tap("OnPressEpisode")),
         Episodes("deco_episodes_cleared", notches: 1),
         Episodes("deco_episodes_locked", notches: -2),
         Episodes("deco_episodes_last", notches: -9),
-        Scene("deco_unlock", episode: 1, built: AllObjects, seconds: 1.5f, game => game.Tap("OnPressTask")),
-        Scene("deco_unlock_none", episode: 5, built: AllObjects, seconds: 1.5f, game => game.Tap("OnPressTask")),
+        Scene("deco_unlock", episode: 1, built: ObjectsInRoom, seconds: 1.5f, game => game.Tap("OnPressTask")),
+        Scene("deco_unlock_none", episode: 5, built: ObjectsInRoom, seconds: 1.5f, game => game.Tap("OnPressTask")),
     ];
 
     static Exhibit Story(string name, int line) => new(name, game =>
@@ -69,7 +68,7 @@ sealed class DecoratingWing : IGalleryWing
         {
             Options = options => options with
             {
-                Prepare = _ => SavedGame.InEpisode(episode, built, stars: 3, isFinished: isFinished && built == AllObjects),
+                Prepare = _ => InEpisode(episode, built, stars: 3, isFinished: isFinished && built == ObjectsInRoom),
             },
         };
 }

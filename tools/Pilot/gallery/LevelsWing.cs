@@ -1,5 +1,3 @@
-using OrbitShore.Game.QVBuildUp;
-
 namespace OrbitShore.Pilot;
 
 /// <summary>Shipped levels as they look before the first shot.</summary>
@@ -9,9 +7,7 @@ sealed class LevelsWing : IGalleryWing
 
     public IEnumerable<Exhibit> Exhibits => Shown.Select(gid => new Exhibit($"shipped_level_{gid:000}", game =>
     {
-        game.ReachLobby();
-        BuildUpManager.Instance.CreateGameBackgroundTexture();
-        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), PlayerDataManager_Bubble.Instance.AddCompletedTutorial);
+        game.GetReadyToPlay();
         game.StartLevel(new(SpecDataManager.Instance.data.specStageData[gid - 1]));
         game.Run(3);
     }));

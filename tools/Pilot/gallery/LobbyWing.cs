@@ -1,16 +1,17 @@
 using OrbitShore.Game.QVBuildUp;
+using static OrbitShore.Windowless.SavedGame;
 
 namespace OrbitShore.Pilot;
 
 sealed class LobbyWing : IGalleryWing
 {
-    const int AllObjects = 12, LastEpisode = 5;
+    const int LastEpisode = 5;
 
     public IEnumerable<Exhibit> Exhibits =>
     [
         Lobby("lobby_new", episode: 1, built: 0),
         Lobby("lobby_half_built", episode: 1, built: 6),
-        .. Enumerable.Range(1, LastEpisode).Select(episode => Lobby($"lobby_episode_{episode}", episode, AllObjects)),
+        .. Enumerable.Range(1, LastEpisode).Select(episode => Lobby($"lobby_episode_{episode}", episode, ObjectsInRoom)),
         Lobby("lobby_tall", episode: 2, built: 8, game => game.Resize(720, 1600)),
         Lobby("lobby_build", episode: 1, built: 0, game =>
         {
@@ -36,7 +37,7 @@ sealed class LobbyWing : IGalleryWing
         {
             Prepare = _ =>
             {
-                SavedGame.InEpisode(episode, built, stars: 3, isFinished: built == AllObjects);
+                InEpisode(episode, built, stars: 3, isFinished: built == ObjectsInRoom);
                 Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, episode == LastEpisode);
             },
         },

@@ -1,6 +1,3 @@
-using OrbitShore.Game;
-using OrbitShore.Game.QVBuildUp;
-
 namespace OrbitShore.Pilot;
 
 sealed class PlayWing : IGalleryWing
@@ -48,16 +45,10 @@ sealed class PlayWing : IGalleryWing
 
     public static Exhibit InLevel(string name, Action<WindowlessGame> play) => new(name, game =>
     {
-        game.ReachLobby();
-        BuildUpManager.Instance.CreateGameBackgroundTexture();
+        game.GetReadyToPlay();
         var record = PlayerDataManager_Bubble.Instance;
-        Array.ForEach(Enum.GetValues<ObstacleTutorialType>(), record.AddCompletedTutorial);
         Array.ForEach(Enum.GetValues<SpecialCannonType>()[1..], type => record.AddSpecialCannon(type, 2));
-        game.StartLevel(new(new SpecStageData
-        {
-            gid = 12, board_width = 11, board_height = Sampler.Length, cannon_count = 32, first_cannon_color = "[G,P]",
-            map_data = string.Join(',', Sampler),
-        }));
+        game.StartLevel(WindowlessGame.Stage(string.Join('/', Sampler), shots: 32, balls: "G,P", gid: 12));
         game.Run(3);
         play(game);
     });

@@ -71,9 +71,8 @@ static class LevelsCommand
     /// <summary>The managers without the loading screen and the lobby, which have no bearing on a level.</summary>
     static WindowlessGame Launch(int seed)
     {
-        var game = new WindowlessGame(new() { Seed = seed, Launch = () => FirstScene.Launch(opening: null) });
-        game.Step();
-        LocalizingStringManager_Bubble.Instance.InitLocalizing();
+        var game = new WindowlessGame(WindowlessGame.ForManagers(new() { Seed = seed }));
+        game.AwaitManagers();
         return game;
     }
 

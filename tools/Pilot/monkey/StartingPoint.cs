@@ -1,10 +1,10 @@
+using static OrbitShore.Windowless.SavedGame;
+
 namespace OrbitShore.Pilot;
 
 /// <summary>A stage of the game in which a monkey is let loose.</summary>
 sealed record StartingPoint(string Name, WindowlessOptions Options, bool IsEditor = false)
 {
-    const int ObjectsInRoom = 12;
-
     public static StartingPoint[] All { get; } =
     [
         new("new player", new()),
@@ -25,9 +25,9 @@ sealed record StartingPoint(string Name, WindowlessOptions Options, bool IsEdito
         void Save(WindowlessGame _)
         {
             for (var earlier = 1; earlier < episode; earlier++)
-                SavedGame.InEpisode(earlier, ObjectsInRoom, isFinished: true);
-            SavedGame.InEpisode(episode, built, stars);
-            SavedGame.AfterLevel(level, coins, balls);
+                InEpisode(earlier, ObjectsInRoom, isFinished: true);
+            InEpisode(episode, built, stars);
+            AfterLevel(level, coins, balls);
             Settings.Flush();
         }
     }
