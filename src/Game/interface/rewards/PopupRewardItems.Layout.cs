@@ -6,6 +6,7 @@ public sealed partial class PopupRewardItems
 
     Node gridRoot = null!, _reaminRewardPanel = null!, ObjUserCSRewardPanel = null!, ObjButtonRewardVideoAD = null!;
     Text TextUserCSRewardMessage = null!;
+    Button claimButton = null!;
 
     // It swells in place instead of sliding, because the flights take their start from the slots in its first frame.
     public static Node Layout(PopupRewardItems popup)
@@ -17,7 +18,7 @@ public sealed partial class PopupRewardItems
             popup._reaminRewardPanel = Kit.Row(spacing: 12,
                 Kit.Label(170, 28, TextAlign.Right).Says("REWARD_MORE"), Extra(popup, 3), Extra(popup, 4)).At(-10, -88).Hidden(),
             popup.ObjUserCSRewardPanel = (popup.TextUserCSRewardMessage = Kit.Body(540, 60, 24)).At(0, -118).Hidden(),
-            Kit.Actions(popup, Kit.Button(Tone.Primary, "REWARD_CLAIM", popup.OnPressClaim, width: 300)),
+            Kit.Actions(popup, popup.claimButton = Kit.Button(Tone.Primary, "REWARD_CLAIM", popup.OnPressClaim, width: 300)),
             popup.ObjButtonRewardVideoAD = RewardedVideo.Button(Kit.Caption().Showing("x2"), popup.OnPressDoubleRewardForWatchAD)
                 .At(Anchor.Bottom, 0, -60).Hidden(),
             Confetti.Fountain(delay: 0.15f).At(0, 120));

@@ -84,6 +84,9 @@ public sealed partial class PopupRewardItems : Popup
         }
     }
 
+    // Input is off while coins fly, and a button that looked ready would seem broken.
+    protected override void OnUpdate() => claimButton.Interactable = Input.IsOpen;
+
     // A scene change can take it away before any flight has set off to let the counter go.
     protected override void OnDestroy()
     {
