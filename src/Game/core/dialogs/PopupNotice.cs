@@ -18,8 +18,8 @@ public sealed class PopupNotice : Popup
     public void SetNoticeDesc_Key(NoticeMessageType msgType) =>
         LocalizingStringManager_Bubble.Instance.SetLangValue(textDesc, warningMessage[(int)msgType]);
 
-    public static Node Layout(PopupNotice popup) => Kit.Dialog(width: 560, height: 380,
+    public static Node Layout(PopupNotice popup) => Kit.Dialog(width: 560, height: 420,
         Kit.Emblem("icons/gull"),
-        popup.textDesc = Kit.Body(460, 100).At(0, 30),
+        popup.textDesc = Kit.Body(460, 110).At(0, 34),
         Kit.Actions(popup, Kit.Button(Tone.Primary, "BUTTON_OK", popup.OnEventClose)));
 }

@@ -18,9 +18,9 @@ public sealed class PopupObstacleTutorial : Popup
         texts.SetLangValue(textDesc, $"Popup_Obstacle_Tutorial_Desc_{tutorialType}");
     }
 
-    public static Node Layout(PopupObstacleTutorial popup) => Kit.Dialog(width: 600, height: 730,
+    public static Node Layout(PopupObstacleTutorial popup) => Kit.Dialog(width: 620, height: 780,
         Kit.Title(popup.textTitle = Kit.Caption(), width: 500),
-        popup.imageTutorial = new Image().At(0, 130).ListedIn(popup.ListTweenObjects),
-        popup.textDesc = Kit.Body(490, 150, fontSize: 30).At(0, -110),
+        new Node("Picture", popup.imageTutorial = new Image().Scaled(1.16f)).At(0, 130).ListedIn(popup.ListTweenObjects),
+        popup.textDesc = Kit.Body(490, 150, fontSize: 30).At(0, -135),
         Kit.Actions(popup, Kit.Button(Tone.Primary, "BUTTON_GOT_IT", popup.OnEventClose, width: 300)));
 }

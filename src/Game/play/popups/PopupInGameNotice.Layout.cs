@@ -33,6 +33,6 @@ public sealed partial class PopupInGameNotice
 
     static Node Caption(string key, string icon, float fontSize) => new Node(key,
         Kit.Icon(icon, 68).At(-268, 0).Turned(12),
-        Kit.Heading(450, fontSize).Says(key),
+        Kit.Heading(424, fontSize).Says(key),
         Kit.Icon(icon, 68).At(268, 0).Turned(-12)).At(0, 9);
 }
