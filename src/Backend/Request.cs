@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace OrbitShore.Backend;
 
@@ -9,6 +10,8 @@ public sealed record Request(string Method, string Path, byte[] Body, IReadOnlyD
     /// <summary>The body as a JSON object, or null when it is anything else.</summary>
     public JsonObject? ReadJson()
     {
+        if (!Utf8.IsValid(Body))
+            return null;
         try
         {
             // Texts are decoded lazily; writing the tree once brings a broken one to light here, not in an endpoint.

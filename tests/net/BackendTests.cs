@@ -70,6 +70,7 @@ public sealed class BackendTests : IAsyncLifetime
     [InlineData("/spec/get_spec_data", """{"data":5}""", HttpStatusCode.BadRequest)]
     [InlineData("/spec/get_spec_data", """{"data":"a","data":"b"}""", HttpStatusCode.BadRequest)]
     [InlineData("/spec/get_spec_data", """{"data":"\ud800"}""", HttpStatusCode.BadRequest)]
+    [InlineData("/spec/get_spec_data", """{"data":"ÿ is no UTF-8"}""", HttpStatusCode.BadRequest)]
     [InlineData("/spec/get_spec_data", null, HttpStatusCode.MethodNotAllowed)]
     [InlineData("/nothing", "{}", HttpStatusCode.NotFound)]
     [InlineData("/bundles/ep-999", null, HttpStatusCode.NotFound)]
@@ -83,7 +84,7 @@ public sealed class BackendTests : IAsyncLifetime
         {
             using var response = await (body is null
                 ? client.GetAsync(Base + path)
-                : client.PostAsync(Base + path, new StringContent(body)));
+                : client.PostAsync(Base + path, new StringContent(body, Encoding.Latin1)));
             Assert.Equal(expected, response.StatusCode);
         }
     }
@@ -105,6 +106,7 @@ public sealed class BackendTests : IAsyncLifetime
     [InlineData("http://localhost:5080/qv_orbit_shore/", true)]
     [InlineData("http://games.example.org/qv_orbit_shore", false)]
     [InlineData("https://games.example.org/", false)]
+    [InlineData("https://games.example.org/?to=/qv_orbit_shore", false)]
     [InlineData("file:///qv_orbit_shore", false)]
     public void A_server_address_needs_the_base_path_and_encryption_beyond_loopback(string address, bool accepted) =>
         Assert.Equal(accepted, Connection.FaultOf(new Uri(address)) is null);

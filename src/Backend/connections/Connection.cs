@@ -26,7 +26,8 @@ public static class Connection
             return "The server's address must start with https://.";
         if (baseAddress.Scheme == "http" && !baseAddress.IsLoopback)
             return "Plain http is only allowed for a server on this machine.";
-        if (!baseAddress.AbsoluteUri.TrimEnd('/').EndsWith(Router.BasePath, StringComparison.Ordinal))
+        if (baseAddress is not { Query: "", Fragment: "" }
+            || !baseAddress.AbsolutePath.TrimEnd('/').EndsWith(Router.BasePath, StringComparison.Ordinal))
             return $"The server's address must end in {Router.BasePath}.";
         return null;
     }
@@ -48,7 +49,8 @@ public static class Connection
         }
     }
 
-    sealed class Redirect(Uri baseAddress) : DelegatingHandler(new SocketsHttpHandler())
+    // A proxy would carry plain http, and the editor's password in it, off this machine.
+    sealed class Redirect(Uri baseAddress) : DelegatingHandler(new SocketsHttpHandler { UseProxy = !baseAddress.IsLoopback })
     {
         readonly string root = baseAddress.AbsoluteUri.TrimEnd('/')[..^Router.BasePath.Length];
 
