@@ -3,11 +3,14 @@ namespace OrbitShore.Backend;
 /// <summary>The list of everything that the game's server answers.</summary>
 public static class GameServer
 {
-    /// <param name="content">The folder of the built content, whose "server" folder is what gets served.</param>
+    /// <summary>The one folder of the built content that gets served.</summary>
+    public const string ServedPart = "server";
+
+    /// <param name="content">The folder of the built content.</param>
     /// <param name="levels">Without it, the editor's calls are not answered.</param>
     public static Router Create(string content, LevelServer? levels = null)
     {
-        var served = Path.Combine(content, "server");
+        var served = Path.Combine(content, ServedPart);
         var tables = new TableEndpoints(new ServedFolder(Path.Combine(served, "tables")));
 
         var router = new Router();

@@ -9,6 +9,9 @@ public static class WebServer
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        // A failure to start reaches the caller, who says it in one line.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Router.MaxBodyBytes).UseUrls(urls);
 
         var server = builder.Build();
