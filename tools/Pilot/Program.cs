@@ -9,4 +9,14 @@ RootCommand pilot = new("Plays the real game without a window. Each command ends
     MonkeyCommand.Create(),
     PlaythroughCommand.Create(),
 };
-return pilot.Parse(args).Invoke();
+var parsed = pilot.Parse(args);
+try
+{
+    var exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    return parsed.Errors.Count == 0 ? exitCode : Report.Fail([.. parsed.Errors.Select(error => error.Message)]);
+}
+catch (Exception fault)
+{
+    Console.Error.WriteLine(fault);
+    return Report.Fail(fault.GetBaseException().Message);
+}

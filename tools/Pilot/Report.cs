@@ -12,4 +12,7 @@ static class Report
         Console.WriteLine(JsonSerializer.Serialize(findings, Format));
         return passed ? 0 : 1;
     }
+
+    /// <summary>Ends a command that could not do its work at all.</summary>
+    public static int Fail(params string[] errors) => Finish(new { errors }, passed: false);
 }

@@ -18,9 +18,9 @@ static class GalleryCommand
         command.SetAction(given =>
         {
             if (given.GetValue(size)!.Split('x') is not [var w, var h]
-                || !ushort.TryParse(w, out var width) || !ushort.TryParse(h, out var height))
-                return Report.Finish(new { Errors = (string[])["--size must look like 720x1280"] }, passed: false);
-            var culture = CultureInfo.GetCultureInfo(given.GetValue(language)!);
+                || !ushort.TryParse(w, out var width) || !ushort.TryParse(h, out var height) || width == 0 || height == 0)
+                return Report.Fail("--size must look like 720x1280");
+            var culture = CultureInfo.GetCultureInfo(given.GetValue(language)!, predefinedOnly: true);
             var options = new WindowlessOptions { Culture = culture, Size = (width, height) };
             return Run(given.GetValue(output)!, options, given.GetValue(only) ?? "");
         });

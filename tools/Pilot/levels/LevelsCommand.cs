@@ -31,6 +31,9 @@ static class LevelsCommand
         long framesPlayed = 0;
 
         var rows = ShippedLevels().Where(row => row.gid >= from && row.gid <= to).ToList();
+        if (rows.Count == 0 || runs < 1)
+            return Report.Fail("--from, --to and --runs leave nothing to play");
+
         var attempts = Partitioner.Create(
             rows.SelectMany(row => Enumerable.Range(0, runs).Select(run => (row, run))),
             EnumerablePartitionerOptions.NoBuffering);
@@ -59,7 +62,7 @@ static class LevelsCommand
             TimesRealTime = (int)(framesPlayed * WindowlessGame.FrameTime / Environment.CpuUsage.TotalTime.TotalSeconds),
             Errors = errors.Order(),
         };
-        return Report.Finish(findings, passed: errors.IsEmpty && !results.IsEmpty);
+        return Report.Finish(findings, passed: errors.IsEmpty);
     }
 
     static List<SpecStageData> ShippedLevels()
