@@ -69,6 +69,7 @@ public sealed class FirstLoadTests
     [InlineData(Rows, "<html>")]
     [InlineData(Rows, "")]
     [InlineData(Rows, """{"error_code":0,"data":[]}""")]
+    [InlineData(Rows, """{"error_code":0,"data":[{},{"message":"Down for repairs"}]}""")]
     [InlineData(Rows, $$"""{"error_code":3,"data":{{NewerOptions}}}""")]
     public void A_server_that_hangs_or_answers_rubbish_leaves_the_tables_for_the_next_start(string path, string? rubbish)
     {
@@ -168,7 +169,22 @@ public sealed class FirstLoadTests
 
         Assert.Equal((reachable, 6), (Player.PlayingEpisodeNo, Player.CurrentEpisodeNo.Value));
         if (reachable > ServerDataTable.MAX_LOCAL_EPISODE)
-            Assert.Equal("served", BuildUpManager.cachedAssetbundle?.ReadText("origin"));
+            Assert.Equal(BuildUpManager.GetEpisodeBundleName(reachable), BuildUpManager.cachedAssetbundle?.Name);
+    }
+
+    [Fact]
+    public void A_whole_bundle_without_a_room_is_a_failed_download()
+    {
+        using var game = Launched(game =>
+        {
+            SavedGame.InEpisode(4, built: 0);
+            game.Network.Intercept = ServerWithOnly(4, Bundle.Pack([new("ep-004.json", "{}"u8.ToArray())]));
+        });
+
+        game.Tap("OnEventOK");
+        game.ReachLobby();
+
+        Assert.True(BuildUpManager.Instance.IsShowing(3));
     }
 
     [Theory]
@@ -204,10 +220,10 @@ public sealed class FirstLoadTests
         : Asks(sent, Rows) ? Answer.Success(JsonNode.Parse(NewerOptions))
         : null;
 
-    static Func<SentRequest, Answer?> ServerWithOnly(int episode)
+    static Func<SentRequest, Answer?> ServerWithOnly(int episode, byte[]? archive = null)
     {
         var name = BuildUpManager.GetEpisodeBundleName(episode);
-        var archive = Bundle.Pack([new("origin", "served"u8.ToArray())]);
+        archive ??= SmallRoom.Archive(name, SmallRoom.Thing(1));
         return sent =>
             Asks(sent, BundleManifest.FileName) ? Answer.Json(new JsonObject { [name] = BundleManifest.ChecksumOf(archive) })
             : Asks(sent, Bundle.FileNameOf(name)) ? new Answer(HttpStatusCode.OK, "application/zip", archive)

@@ -54,10 +54,10 @@ public abstract partial class StartupScene : SceneClass
         // The request sets up a manager that has no manifest yet, and fails when that runs out of time.
         var request = BuildUpManager.RequestBundle(episode);
         yield return Wait.For(WaitForDownload(request));
-        if (request.Failed)
-            OnDownloadFailed(episode);
+        if (request.Bundle is { } bundle && EpisodePrefab.Load(bundle, bundle.Name) is not null)
+            Keep(bundle);
         else
-            Keep(request.Bundle);
+            OnDownloadFailed(episode);
     }
 
     void Keep(Bundle? episodeBundle)

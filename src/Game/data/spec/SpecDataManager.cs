@@ -72,7 +72,9 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
-        if (rows is null or [] || !rows.All(IsWhole) || rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null))
+        if (rows is null || !rows.All(IsWhole) || rows.All(IsBlank))
+            return false;
+        if (rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null))
             return false;
         if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
             return false;
@@ -95,6 +97,9 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>A server can send null in place of any row or text.</summary>
     static bool IsWhole(object? row) =>
         row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
+
+    /// <summary>Any JSON object reads as a row, even one that has none of its columns.</summary>
+    static bool IsBlank(object row) => Json.Write(row) == Json.Write(Activator.CreateInstance(row.GetType()));
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {
