@@ -40,7 +40,10 @@ public sealed record GameConfig(
         var shipped = Files.Shipped.ReadText(FileName) ?? throw new FileNotFoundException(null, FileName);
         try
         {
-            return Parse(shipped, Files.Persistent.ReadText(FileName) ?? "{}");
+            var config = Parse(shipped, Files.Persistent.ReadText(FileName) ?? "{}");
+            return config.TableKey == Parse(shipped).TableKey
+                ? config
+                : throw new JsonException($"{nameof(TableKey)} can't differ from the one that the tables were built with.");
         }
         catch (JsonException fault)
         {
