@@ -65,11 +65,11 @@ public sealed class FontLibrary(Folder folder, CultureInfo culture) : IDisposabl
 
     Face Load(string file) => new(folder.ReadBytes(file) ?? throw new FileNotFoundException($"The font {file} is missing"));
 
-    static FaceName? HanFaceOf(CultureInfo culture) => culture.Name.Split('-') switch
+    static FaceName? HanFaceOf(CultureInfo culture) => culture.Name.ToLowerInvariant().Split('-') switch
     {
         ["ja", ..] => FaceName.Japanese,
         ["ko", ..] => FaceName.Korean,
-        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => FaceName.TraditionalChinese,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => FaceName.TraditionalChinese,
         ["zh", ..] => FaceName.SimplifiedChinese,
         _ => null,
     };

@@ -7,10 +7,10 @@ public static class DeviceLanguage
 {
     public static Language Current => Of(Device.Culture);
 
-    public static Language Of(CultureInfo culture) => culture.Name.Split('-') switch
+    public static Language Of(CultureInfo culture) => culture.Name.ToLowerInvariant().Split('-') switch
     {
         ["zh"] => Language.Chinese,
-        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Language.ChineseTraditional,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
         ["zh", ..] => Language.ChineseSimplified,
         ["ar", ..] => Language.Arabic,
         ["de", ..] => Language.German,

@@ -6,7 +6,8 @@ namespace OrbitShore.Game;
 /// <summary>Shows one store product and starts its purchase. A layout fills in only the labels it has room for.</summary>
 public sealed partial class ProductPanel : Component
 {
-    static readonly RunStatic<Dictionary<string, string>> CurrencySymbols = new(() => []);
+    /// <summary>The store's own currency is known even on a system that has no data on regions.</summary>
+    static readonly RunStatic<Dictionary<string, string>> CurrencySymbols = new(() => new() { ["USD"] = "$" });
 
     public Product? product;
     public SpecShopProduct? storeProduct;
@@ -74,7 +75,10 @@ public sealed partial class ProductPanel : Component
         if (code.Length > 2 && RegionNamed(code[..2]) is { } home)
             yield return home;
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
-            yield return new(culture.Name);
+        {
+            if (RegionNamed(culture.Name) is { } region)
+                yield return region;
+        }
     }
 
     static RegionInfo? RegionNamed(string name)
