@@ -19,6 +19,7 @@ public sealed class Wipe(Camera from, Camera to) : CameraTransition(from, to)
             Left = MathF.Floor(screen.Left + (front - Width) * screen.Width - strip),
             Right = screen.Left + front * screen.Width + strip,
         };
+        surface.ResetMatrix();
         DrawPart(From, screen with { Left = line.Left });
         DrawPart(To, screen with { Right = line.Left });
 
