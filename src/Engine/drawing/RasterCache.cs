@@ -58,6 +58,9 @@ sealed class RasterCache(RasterBudget budget) : IDisposable
         var least = MathF.Max(wanted.X, resting.X / 2);
         foreach (var raster in SizesOf(sprite))
         {
+            // A still would have to wait for a raster that is under way, where a finished one may do as well.
+            if (budget.IsUnlimited && !raster.IsReady)
+                continue;
             if (raster.SliceScale == 0 && raster.Size.X >= wanted.X * 0.8f && raster.Size.Y >= wanted.Y * 0.8f
                 && raster.Size.X <= least * 2.5f + 2 && (best is null || raster.Size.X > best.Size.X))
                 best = raster;
