@@ -1,3 +1,4 @@
+using System.Runtime;
 using OrbitShore.Backend;
 using OrbitShore.Game;
 
@@ -19,6 +20,7 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
         NativeHeap.ReturnLargeBlocksWhenFreed();
         using var signals = new QuitSignals();
         using var data = DataFolder.Claim(options.DataDir);
+        CompileAhead(data.Folder);
         using var window = GameWindow.Open(options.Size, landscape: options.Editor);
         var host = new Host
         {
@@ -33,6 +35,13 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
 
         new GameLoop(app, window, signals).Run(new LaunchOptions(Editor: options.Editor));
         return 0;
+    }
+
+    /// <summary>Has a spare core compile the code that the previous launch needed, before this one gets to it.</summary>
+    static void CompileAhead(Folder data)
+    {
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     static HttpMessageHandler Connect(Options options, Host host) => options switch
