@@ -45,7 +45,14 @@ public static class Log
             held.Add(entry);
             return;
         }
-        App.Current.Host.Log.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+        try
+        {
+            App.Current.Host.Log.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+        }
+        catch (IOException)
+        {
+            // The log may be a file on a full disk, which is no reason to end the game.
+        }
         Listeners.Value?.Invoke(entry);
     }
 }
