@@ -108,6 +108,23 @@ public sealed class BuildUpTests
         }
     }
 
+    // The names of keys, bundles and pictures all grow from the episode text; a server row may point at another bundle.
+    [Theory]
+    [InlineData(7, 0, "007-3", "ep-007")]
+    [InlineData(123, 0, "123-3", "ep-123")]
+    [InlineData(9999, 0, "9999-3", "ep-9999")]
+    [InlineData(10000, 0, "10000-3", "ep-10000")]
+    [InlineData(10001, 0, "10001-3", "ep-10001")]
+    [InlineData(5, 3, "005-3", "ep-003")]
+    [InlineData(10002, 10001, "10002-3", "ep-10001")]
+    public void An_episode_names_its_keys_and_its_bundle(int episode, int bundle, string objectKey, string bundleName)
+    {
+        using var game = TestGame.WithManagers();
+        if (bundle != 0)
+            ServerDataTable.Instance.m_dicTableEpisode[episode] = new() { episode = episode, episode_bundle_id = bundle };
+        Assert.Equal((objectKey, bundleName), (EpisodeKeys.ObjectState(episode, 3), BuildUpManager.GetEpisodeBundleName(episode)));
+    }
+
     [Theory]
     [InlineData(1, 0, 0)]
     [InlineData(2, 3, 700)]
