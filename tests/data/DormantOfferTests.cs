@@ -89,4 +89,16 @@ public sealed class DormantOfferTests : IDisposable
         game.Restart();
         Assert.Equal(new() { [1] = 0, [2] = 900 }, Player.dicPlayedLevelScore);
     }
+
+    [Theory]
+    [InlineData(11, 2)]
+    [InlineData(13, 5)]
+    public void The_coin_shop_videos_left_last_out_the_day(int hoursLater, int left)
+    {
+        Player.RemainAdViewByCoinShop = 2;
+        Player.SaveADViewByCoinShop();
+        game.Restart(TimeSpan.FromHours(hoursLater), flush: true);
+        game.Restart(flush: true);
+        Assert.Equal(left, Player.RemainAdViewByCoinShop);
+    }
 }

@@ -88,4 +88,27 @@ public sealed class RewardPopupTests
         }
         Assert.Equal((before + 200, 2), (PlayerDataManager.Instance.SoftCoin, game.OpenedAddresses.Count));
     }
+
+    [Theory]
+    [InlineData(PopupType.PopupPiggyBankInfo, new[] { 0.2, 1.5, 2.8 })]
+    [InlineData(PopupType.PopupSeasonEventInfo, new[] { 0.2, 1.5 })]
+    public void An_explanation_brings_in_its_pictures_one_after_another(PopupType type, double[] times)
+    {
+        using var game = TestGame.InLobby();
+        var parts = PopupManager.Instance.Open(type)!.Node.Find("Steps")!.Children;
+        var opened = game.SecondsPlayed;
+        game.Step();
+
+        var shownAt = new double?[parts.Count];
+        while (game.SecondsPlayed - opened < 4)
+        {
+            game.Step();
+            foreach (var (i, part) in parts.Index())
+                shownAt[i] ??= part.Active ? game.SecondsPlayed - opened : null;
+        }
+
+        Assert.Equal(times.Length * 2 - 1, parts.Count);
+        Assert.All(times.Zip(shownAt), step => Assert.Equal(step.First, step.Second!.Value, tolerance: 0.04));
+        Assert.All(shownAt.Skip(times.Length), arrow => Assert.NotNull(arrow));
+    }
 }
