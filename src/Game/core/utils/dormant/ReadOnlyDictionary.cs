@@ -6,22 +6,24 @@ namespace OrbitShore.Game;
 /// <summary>A view of a dictionary that follows its changes and refuses to make any.</summary>
 public sealed class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> dictionary) : IDictionary<TKey, TValue>
 {
-    public int Count => dictionary.Count;
+    readonly IDictionary<TKey, TValue> _dictionary = dictionary;
+
+    public int Count => _dictionary.Count;
     public bool IsReadOnly => true;
-    public ICollection<TKey> Keys => dictionary.Keys;
-    public ICollection<TValue> Values => dictionary.Values;
+    public ICollection<TKey> Keys => _dictionary.Keys;
+    public ICollection<TValue> Values => _dictionary.Values;
 
-    public TValue this[TKey key] { get => dictionary[key]; set => throw Refusal(); }
+    public TValue this[TKey key] { get => _dictionary[key]; set => throw Refusal(); }
 
-    public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
+    public bool ContainsKey(TKey key) => _dictionary.ContainsKey(key);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => _dictionary.TryGetValue(key, out value);
 
-    public bool Contains(KeyValuePair<TKey, TValue> item) => dictionary.Contains(item);
+    public bool Contains(KeyValuePair<TKey, TValue> item) => _dictionary.Contains(item);
 
-    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => dictionary.CopyTo(array, arrayIndex);
+    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => _dictionary.CopyTo(array, arrayIndex);
 
-    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => dictionary.GetEnumerator();
+    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => _dictionary.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

@@ -8,11 +8,13 @@ public sealed class ScalePolygonCollider2D : Component
     /// <summary>The corners as they were found.</summary>
     public IReadOnlyList<Vector2> m_path { get; private set; } = [];
 
+    PolygonCollider m_polygonCollider = null!;
+
     protected override void OnStart()
     {
-        var polygon = Node.Require<PolygonCollider>();
-        m_path = polygon.Path;
-        polygon.Path = [.. m_path.Select((corner, index) =>
+        m_polygonCollider = Node.Require<PolygonCollider>();
+        m_path = m_polygonCollider.Path;
+        m_polygonCollider.Path = [.. m_path.Select((corner, index) =>
         {
             var edge = m_path[(index + 1) % m_path.Count] - corner;
             return corner + m_scale * new Vector2(edge.Y, -edge.X).Normalized();

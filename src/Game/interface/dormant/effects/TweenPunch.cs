@@ -11,7 +11,7 @@ public abstract class TweenPunch(Vector2 rest) : Tweener
     /// <summary>The swing begins at rest, with no shift of phase.</summary>
     const float m_fSpace = 0;
 
-    Vector2 vecAmplitude;
+    Vector2 vecGap, vecAmplitude;
 
     public abstract Vector2 value { get; set; }
 
@@ -27,6 +27,7 @@ public abstract class TweenPunch(Vector2 rest) : Tweener
     {
         var tween = Begin<T>(go, duration);
         (tween.from, tween.to, tween.vecAmplitude) = (tween.value, target, Vector2.Zero);
+        tween.vecGap = tween.to - tween.from;
         if (duration <= 0)
             tween.Finish();
         return tween;
@@ -34,7 +35,7 @@ public abstract class TweenPunch(Vector2 rest) : Tweener
 
     protected override void OnUpdate(float factor, bool isFinished)
     {
-        var vecGap = to - from;
+        vecGap = to - from;
         vecAmplitude = new(Swing(to.X, vecGap.X, vecAmplitude.X, factor), Swing(to.Y, vecGap.Y, vecAmplitude.Y, factor));
         value = from + vecAmplitude;
     }

@@ -7,6 +7,7 @@ public sealed partial class UIEpisodeItemList : Component
     const float OpenHeight = 610, ArrowTime = 0.4f;
 
     public int EpisodeNo;
+    public Template<UILevelBall> PrefabLevelBall = UILevelBall.Template;
     public EpisodeItemTweenState tweenState = EpisodeItemTweenState.Close;
 
     readonly List<Node> listObjLevelBalls = [];
@@ -53,7 +54,7 @@ public sealed partial class UIEpisodeItemList : Component
     {
         for (var place = 0; place < LevelsPerEpisode; place++)
         {
-            var ball = UILevelBall.Template.Spawn(PosLevelBallParent);
+            var ball = PrefabLevelBall.Spawn(PosLevelBallParent);
             ball.Mark(FirstLevel + place);
             ball.Node.Position = BallPosition(place);
             listObjLevelBalls.Add(ball);
