@@ -24,6 +24,7 @@ sealed class LevelPopupsWing : IGalleryWing
         OverLevel("level_continue", _ => Popups.Open(PopupType.PopupGameFail_Continue)),
         OverLevel("level_video", _ => RewardedVideo.Show(() => { })),
         OverLevel("level_retry", _ => Popups.Open(PopupType.PopupGameFail_Retry)),
+        OverLevel("level_quit", game => game.Tap("OnPressEscapeButton")),
         .. Enum.GetValues<PopupMoreBubbles.MoreBubblesPopupType>().Select(type =>
             OverLevel($"level_more_{type}", _ => Popups.Open<PopupMoreBubbles>(PopupType.PopupMoreBubbles).SetPopup(type))),
         OverLevel("level_clear_bonus", game =>
