@@ -136,6 +136,51 @@ public class LevelFlowTests
         Assert.Equal(PopupType.PopupGameFail_Continue, game.TopPopup);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_play_test_returns_to_the_editor_won_or_lost_and_keeps_nothing(bool win)
+    {
+        using var game = TestGame.InEditor();
+        var before = (game.Stars, Record.GetGID(), Record.GetPlayCount(), Record.GetClearCount(), Record.GetFailCount());
+        GameManager.SetGameData(
+            win ? TestGame.EasyStage(gid: 1) : TestGame.Stage("R,G,B,Y,R,G,B,Y,R,G,B", shots: 1), GameManager.GameMode.MapTool);
+        SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.None);
+        game.RunUntil(() => game.Scene == SceneType.Game && game.Cannon.isCannonTurn);
+        game.Fire(90);
+
+        HashSet<PopupType> seen = [];
+        game.RunUntil(() =>
+        {
+            seen.Add(game.TopPopup);
+            return game.Scene == SceneType.MapTool;
+        });
+        game.Run(2);
+        Assert.Empty(seen.Intersect([PopupType.PopupGameClear, PopupType.PopupGameFail_Continue, PopupType.PopupGameFail_Retry]));
+        Assert.Equal(before, (game.Stars, Record.GetGID(), Record.GetPlayCount(), Record.GetClearCount(), Record.GetFailCount()));
+    }
+
+    [Fact]
+    public void One_caption_at_a_time_and_one_per_filling_of_a_gauge()
+    {
+        using var game = TestGame.InLevel("R,B");
+        var (level, captions) = (game.Level, game.Level.objFreeBubble);
+        bool[] Shown() => [.. captions.Select(caption => caption.Active)];
+
+        level.bombButton.AddBonusGauge(isAnimation: true, level.bombButton.bonusActiveCount);
+        level.OnDropBubble(6);
+        Assert.Equal([false, true, false], Shown());
+        game.Run(2.5f);
+        level.bombButton.Refresh();
+        level.OnDropBubble(5);
+        Assert.Equal([false, false, false], Shown());
+
+        level.OnDropBubble(6);
+        Assert.Equal([true, false, false], Shown());
+        Assert.Equal(level.bombButton.bonusActiveCount + 17, level.bombButton.bonusCount);
+        Assert.Equal("Fantastic!", captions[0].Get<Text>()!.Value);
+    }
+
     [Fact]
     public void A_retry_keeps_its_colours()
     {
