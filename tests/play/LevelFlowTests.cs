@@ -20,12 +20,16 @@ public class LevelFlowTests
         Assert.Equal((1, score, stars), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
     }
 
-    [Fact]
-    public void Closing_the_window_during_the_finale_records_the_clear_with_all_its_points()
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.6f)]
+    [InlineData(2.4f)]
+    public void Closing_the_window_during_the_finale_records_the_clear_with_all_its_points(float secondsLater)
     {
         using var game = TestGame.InLevel("R,R,,,N", shots: 31);
         game.ShootInto(2, 0);
-        game.Run(0.6f);
+        game.Run(secondsLater);
+        Assert.True(game.Level.isFinalePlaying);
         game.Restart();
         game.ReachLobby();
         Assert.Equal((1, 3090, 2), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));
