@@ -6,6 +6,8 @@ public sealed class SpecDataTests : IDisposable
 {
     readonly Installation game = new();
 
+    const string Newer = """{"seq": 1, "table_version": 99, "table_name": """;
+
     SpecDataManager Spec => game.Spec;
 
     public void Dispose() => game.Dispose();
@@ -44,11 +46,17 @@ public sealed class SpecDataTests : IDisposable
     [Theory]
     [InlineData("{\"specOption\": [")]
     [InlineData("{\"specDataVersion\": null}")]
+    [InlineData("{\"specDataVersion\": [null]}")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": [null]}""")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": [{}]}""")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"game"}], "specStageData": [{"cannon_proportion": "[many]"}]}""")]
     public void An_unreadable_stored_copy_leaves_the_built_in_tables(string stored)
     {
+        var builtIn = Json.Write(Spec.data);
         Settings.Secure.Set("SpecData", stored);
         game.Restart(flush: true);
         Assert.Equal(17, Spec.data.specShopProduct.Length);
+        Assert.Equal(builtIn, Json.Write(Spec.data));
     }
 
     [Theory]

@@ -19,7 +19,10 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
 
     public int LevelCount => data.specStageData.Length;
 
-    /// <summary>Takes over from <paramref name="source"/> every table that it holds in a higher version.</summary>
+    /// <summary>
+    /// Takes over from <paramref name="source"/> every table that it holds in a higher version. A damaged table of the
+    /// stored copy is passed over with its version, so that the built-in one stands and a download can still replace it.
+    /// </summary>
     public static void MergeSpecData(SpecData baseData, SpecData source)
     {
         var sourceVersions = VersionsByName(source);
@@ -28,8 +31,10 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
             if (!sourceVersions.TryGetValue(name, out var other) || other.version <= own.version)
                 continue;
 
+            var rows = source.GetRows(name);
+            if (rows is not null && (!IsUsable(rows) || !baseData.SetRows(name, rows)))
+                continue;
             baseData.specDataVersion[own.index].table_version = other.version;
-            baseData.SetRows(name, source.GetRows(name));
         }
     }
 
@@ -72,9 +77,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
-        if (rows is null || !rows.All(IsWhole) || rows.All(IsBlank))
-            return false;
-        if (rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null))
+        if (rows is null || !IsUsable(rows))
             return false;
         if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
             return false;
@@ -94,6 +97,10 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         LoadSpecData();
     }
 
+    /// <summary>Rows that can stand for a whole table: none missing or blank, and levels that read.</summary>
+    static bool IsUsable(object[] rows) =>
+        rows.All(IsWhole) && !rows.All(IsBlank) && !rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null);
+
     /// <summary>A server can send null in place of any row or text.</summary>
     static bool IsWhole(object? row) =>
         row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
@@ -105,7 +112,10 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     {
         Dictionary<string, SpecVersionInfo> versions = [];
         foreach (var (index, row) in tables.specDataVersion.Index())
-            versions.TryAdd(row.table_name, new(index, row.table_version));
+        {
+            if (IsWhole(row))
+                versions.TryAdd(row.table_name, new(index, row.table_version));
+        }
         return versions;
     }
 }
