@@ -132,6 +132,27 @@ public class CannonTests
         Assert.NotNull(game.Tappable("BombButton"));
     }
 
+    [Theory]
+    [InlineData("Ceiling", 129)]
+    [InlineData("Ceiling,Walls", 1)]
+    public void A_path_that_meets_no_end_is_cut_short_and_its_shot_still_lands(string removed, int points)
+    {
+        using var game = TestGame.InLevel("R,B");
+        foreach (var node in game.App.Root.Branch().ToList())
+        {
+            var isWall = node.Layer == PlayLayers.BubbleReflect && node.Get<WallCollider>() is not null;
+            if (removed.Split(',').Contains(isWall ? "Walls" : node.Name))
+                node.Active = false;
+        }
+        Assert.Equal(points, GameControlManager.Instance.GetRayPoints(80).Count);
+
+        // Up a shaft without a ceiling the ball would fly for minutes; with nothing to meet it lands at once.
+        if (points > 1)
+            return;
+        game.Shoot(80);
+        Assert.Equal(3, game.Board.bubbles.Occupied().Count());
+    }
+
     [Fact]
     public void Leaving_in_mid_flight_does_not_hold_up_the_next_level()
     {
