@@ -63,6 +63,22 @@ public class CannonTests
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(BubbleColor.Blue, game.Cannon.GetRandomCannonBall().color));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Two_drawn_balls_of_a_colour_forbid_a_third_but_two_chosen_by_the_designer_do_not(
+        bool drawn, bool blueMayFollow)
+    {
+        using var game = TestGame.InLevel("R,B,R,B");
+        var cannon = game.Cannon;
+        for (var slot = 0; slot < 2; slot++)
+            cannon.nextCannon[slot] = drawn ? CannonFactory.GetNormalCannon(BubbleColor.Blue) : new(BubbleColor.Blue);
+        cannon.SetForbiddenColor();
+        var colours = Enumerable.Range(0, 40).Select(_ => cannon.GetRandomCannonBall().color).ToHashSet();
+        Assert.Equal(blueMayFollow, colours.Contains(BubbleColor.Blue));
+        Assert.Contains(BubbleColor.Red, colours);
+    }
+
     [Fact]
     public void A_level_of_one_shot_keeps_its_ball_through_a_swap_and_can_be_continued()
     {

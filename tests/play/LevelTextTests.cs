@@ -31,6 +31,23 @@ public class LevelTextTests
         Assert.Equal(Json.Write(row), Json.Write(new SpecStageData(stage)));
     }
 
+    [Fact]
+    public void A_blank_level_and_a_blank_row_keep_the_form_that_the_servers_and_the_editor_share()
+    {
+        Assert.Equal(
+            """{"gid":7,"board_width":11,"board_height":11,"cluster_count":1,"cannon_count":100,"star_score_1":1000,"star_"""
+            + """score_2":3000,"star_score_3":6000,"first_cannon_color":"[]","cannon_proportion":"[100,100,100,100,100,100]","""
+            + $$"""
+              "cluster_proportion":"[1,1,1,1,1,1]","map_data":"{{new string(',', 120)}}"}
+              """,
+            Json.Write(new SpecStageData(new StageData(7))));
+
+        var blankRow = new StageData(new SpecStageData());
+        Assert.Equal((10, 10, 0), (blankRow.bubbles.Count, blankRow.bubbles[9].Count, blankRow.bubbles.Occupied().Count()));
+        Assert.Equal([100, 100, 100, 100, 100, 100], blankRow.clusterProportion.Values);
+        Assert.False(new StageData(10).isGiftBoxStage);
+    }
+
     [Theory]
     [InlineData("""{"gid":9,"cluster_proportion":"[]"}""", "cluster_proportion")]
     [InlineData("""{"gid":9,"map_data":"N:RGB"}""", "N:RGB")]
