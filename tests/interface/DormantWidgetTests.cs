@@ -1,4 +1,5 @@
 using OrbitShore.Game;
+using OrbitShore.Game.QV;
 
 namespace OrbitShore.Tests;
 
@@ -44,6 +45,23 @@ public sealed class DormantWidgetTests
         Assert.Equal([(winner, true, 10 * winner)], reports);
         var topSlot = wheel.Node.GetAll<RewardUI>().MaxBy(slot => slot.Node.WorldPosition.Y)!;
         Assert.Equal($"X{10 * winner}", topSlot.textAmount!.Value);
+    }
+
+    [Theory]
+    [InlineData(true, 29, false)]
+    [InlineData(true, 30, true)]
+    [InlineData(false, 30, false)]
+    public void The_starter_pack_icon_waits_for_level_30_and_shows_no_timer(bool offered, int level, bool shown)
+    {
+        using var game = TestGame.WithManagers();
+        (PlayerDataManager.Instance.enableStarterPack, PlayerDataManager.Instance.CurrentLevelNo) = (offered, level);
+
+        var icon = IconStarterPack.Layout();
+        game.Attach(Kit.Screen(Depths.Overlay, icon.Node));
+        game.Step();
+
+        Assert.Equal(shown, icon.Node.Active);
+        Assert.DoesNotContain(icon.Node.GetAll<Text>(includeInactive: true), timer => timer.IsRunning);
     }
 
     [Fact]

@@ -70,4 +70,24 @@ public sealed class SettingsAndRatingTests
 
         bool Shows(string key) => game.Texts().Contains(Kit.TextOf(key));
     }
+
+    [Theory]
+    [InlineData("https://pages.example/orbit?id=", true)]
+    [InlineData("http://pages.example/", true)]
+    [InlineData("file:///etc/", false)]
+    [InlineData("javascript:alert(1)//", false)]
+    [InlineData("pages.example/", false)]
+    public void The_store_and_fan_pages_open_only_at_a_web_address(string address, bool opens)
+    {
+        var overrides = $$"""{ "StorePageURL": "{{address}}", "FanPageURL": "{{address}}" }""";
+        using var game = TestGame.InLobby(new() { Prepare = launching => launching.Data.Write(GameConfig.FileName, overrides) });
+        PopupManager.Instance.Open<PopupRating>(PopupType.PopupRating);
+        game.Tap("OnPressRating");
+        game.RunUntil(PopupType.PopupNone);
+        PopupManager.Instance.Open(PopupType.PopupLikeFanPage);
+        game.Tap("OnEventPressLink");
+
+        Assert.Equal(1, PlayerDataManager.Instance.isRating);
+        Assert.Equal(opens ? [new Uri(UIManager.StoreURL), new Uri(address)] : [], game.OpenedAddresses);
+    }
 }

@@ -88,10 +88,15 @@ public sealed class ItemShopTests : IDisposable
             $"{row.textitemAmount!.Value}:{string.Concat(row.icon_tier.Select(group => group.Node.Active ? 'x' : '-'))}"));
     }
 
-    [Fact]
-    public void The_big_pack_is_bought_through_the_store_and_leads_back_to_the_level()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_big_pack_is_bought_through_the_store_and_leads_back_to_the_level(bool hasOffers)
     {
+        if (!hasOffers)
+            Tables.specShopCoin = [.. Tables.specShopCoin.Where(row => row.item_idx != 1)];
         OpenShop(coins: 0);
+        Assert.Equal(hasOffers, Rows.Count > 0);
 
         game.Tap("OpenBubblePack");
         game.Tap("BuyProduct");
