@@ -51,6 +51,23 @@ public sealed class SettingsAndRatingTests
     }
 
     [Theory]
+    [InlineData(UIOptionButton.OptionMenuType.Lobby, "Home", "OnPressTitle")]
+    [InlineData(UIOptionButton.OptionMenuType.Game, "OnPressTitle", "Home")]
+    public void The_settings_lead_home_from_the_lobby_and_out_of_the_game_elsewhere(
+        UIOptionButton.OptionMenuType type, string shown, string hidden)
+    {
+        using var game = TestGame.InLobby();
+        PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting).Open(type);
+        game.Run(1);
+        Assert.Null(game.Tappable(hidden));
+
+        game.Tap(shown);
+        game.Run(1);
+        var quits = type == UIOptionButton.OptionMenuType.Game;
+        Assert.Equal((quits, quits ? PopupType.PopupSetting : PopupType.PopupNone), (game.App.QuitRequested, game.TopPopup));
+    }
+
+    [Theory]
     [InlineData(true, "OnPressRating", 1)]
     [InlineData(false, "OnPressRating", 1)]
     [InlineData(false, "OnEventClose", 0)]
