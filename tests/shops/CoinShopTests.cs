@@ -151,6 +151,22 @@ public sealed class CoinShopTests : IDisposable
         Assert.Equal([opens], PopupManager.Instance.Stack.Select(popup => popup.popupType));
     }
 
+    [Fact]
+    public void A_doubling_panel_shows_and_pays_twice_the_row()
+    {
+        var amount = Kit.Heading(200, 40);
+        var panel = new ProductPanel { payoutMultiply = 2, textPayOutMultipliedAmount = { amount } };
+        game.Attach(Kit.Screen(Depths.Overlay, panel.Holding(amount.Node)));
+        panel.SetProductType(COIN_800);
+
+        panel.BuyProduct();
+        game.Tap("ConfirmPurchase");
+        game.Tap("OnPressClaim");
+        game.Run(5);
+
+        Assert.Equal(("1600", 1700), (amount.Value, Player.Coins));
+    }
+
     static SpecShopProduct RowOf(StoreProductType product) => IAPManager.Instance.GetStoreProduct(product)!;
 
     static ProductPanel PanelOf(StoreProductType product) => Shop.defaultProducts.Single(panel => panel.productType == product);
