@@ -45,13 +45,15 @@ public class BoardTests
     }
 
     [Theory]
-    [InlineData(1, 0.9f)]
-    [InlineData(2, 0.6f)]
-    [InlineData(3, 0.35f)]
-    [InlineData(4, 0.1f)]
-    public void Every_aim_ends_by_a_free_cell_and_the_shot_lands_there(int seed, float density)
+    [InlineData(1, 0.9f, 11, "")]
+    [InlineData(2, 0.6f, 11, "")]
+    [InlineData(3, 0.35f, 11, "")]
+    [InlineData(4, 0.1f, 11, "")]
+    [InlineData(5, 0.8f, 13, "DI,CL,N:N,SL:R,CH:B,WA:R,N:A")]
+    [InlineData(6, 0.5f, 8, "DI,CL,N:N,SL:B")]
+    public void Every_aim_ends_by_a_free_cell_and_the_shot_lands_there(int seed, float density, int width, string obstacles)
     {
-        using var game = TestGame.InLevel(Generated(seed, rows: 14, density), seed: seed);
+        using var game = TestGame.InLevel(Generated(seed, rows: 14, density, width, obstacles), seed: seed);
         var radius = game.Board.GetBubbleWorldRadius();
         for (var shot = 0; shot < 12; shot++)
         {
@@ -60,7 +62,7 @@ public class BoardTests
                 var end = GameControlManager.Instance.GetRayPoints(aim)[^1];
                 var cell = game.Board.GetLandingPos(end);
                 Assert.False(game.Board.IsBubbleFilledPos(cell));
-                Assert.InRange(cell.x, 0, 10);
+                Assert.InRange(cell.x, 0, width - 1);
                 Assert.InRange(Vector2.Distance(end, game.Board.GetBubbleWorldPos(cell)), 0, 2.5f * radius);
             }
 
@@ -142,12 +144,16 @@ public class BoardTests
         Assert.NotEmpty(game.Cannon.guideLines);
     }
 
-    /// <summary>Red and blue bubbles strewn at random, with one in the ceiling.</summary>
-    static StageData Generated(int seed, int rows, float density)
+    /// <summary>Red and blue bubbles, and any other kinds given, strewn at random, with one in the ceiling.</summary>
+    static StageData Generated(int seed, int rows, float density, int width = 11, string others = "")
     {
         var random = new Random(seed);
-        var cells = Enumerable.Range(0, rows * 11)
-            .Select(i => i == 0 || random.NextSingle() < density ? random.Next(2) == 0 ? "R" : "B" : "");
-        return TestGame.Stage(string.Join('/', cells.Chunk(11).Select(row => string.Join(',', row))));
+        string[] kinds = ["N:R", "N:B", .. others.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        var cells = Enumerable.Range(0, rows * width)
+            .Select(i => i == 0 || random.NextSingle() < density ? kinds[random.Next(kinds.Length)] : "");
+        return new(new SpecStageData
+        {
+            board_width = width, board_height = rows, cannon_count = 30, map_data = string.Join(',', cells),
+        });
     }
 }
