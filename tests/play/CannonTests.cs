@@ -26,6 +26,21 @@ public class CannonTests
     }
 
     [Fact]
+    public void The_line_follows_a_pointer_that_starts_moving_in_the_very_frame()
+    {
+        using var game = TestGame.InLevel(Stripes);
+        var reach = game.Board.GetBubbleWorldRadius() * GameSettings.cannonRaySize;
+        game.Press(game.AimPoint(60));
+        foreach (var aim in new[] { 75f, 120, 40, 150 })
+        {
+            game.Step();
+            game.MovePointer(game.AimPoint(aim));
+            var end = GameControlManager.Instance.GetRayPoints()[^1];
+            Assert.InRange(Vector2.Distance(game.Cannon.guideLines[^1].Points[^1], end), reach - 0.01f, reach + 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_first_level_alone_shows_how_to_shoot_and_then_how_to_swap_until_the_player_has_done_it()
     {
         using var game = TestGame.InLevel(Stripes);
