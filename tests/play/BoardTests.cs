@@ -90,6 +90,18 @@ public class BoardTests
     }
 
     [Fact]
+    public void The_view_of_a_swallowed_shot_comes_back_whole_for_the_next_one()
+    {
+        using var game = TestGame.InLevel("G,R,BL", balls: "R,R");
+        game.ShootInto(3, 0);
+        game.Run(Bubble_Blackhole.animationDuration);
+        game.ShootInto(0, 1);
+        var view = game.Board.GetBubble(new(0, 1))!;
+        Assert.Equal((1f, Vector2.One, true), (view.Node.Alpha, view.Node.Scale, view.Node.IsLive));
+        Assert.Equal("G,R,BL/R", game.Map);
+    }
+
+    [Fact]
     public void Rebounds_and_slides_that_overlap_still_end_in_place()
     {
         using var game = TestGame.InLevel(Generated(seed: 6, rows: 20, density: 1));
