@@ -14,8 +14,10 @@ public class Folder(string root)
 
     public string PathOf(string name)
     {
+        // The root of a drive keeps its separator.
+        var inside = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
         var path = Path.GetFullPath(name, Root);
-        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        return path.StartsWith(inside, StringComparison.Ordinal) && path.Length > inside.Length
             ? path
             : throw new IOException($"\"{name}\" lies outside {Root}");
     }
