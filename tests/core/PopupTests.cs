@@ -124,8 +124,58 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["yes"], results);
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.6f)]
+    public void A_popup_is_gone_when_its_closing_motion_ends(bool animated, float closing)
+    {
+        var popup = Open(Plain(popup =>
+        {
+            if (animated)
+                popup.With(new Animator(new Clip(Popup.OpenState, 0.3f), new Clip(Popup.CloseState, closing)));
+        }));
+        game.Run(0.25f);
+        Assert.Equal(animated, popup.Node.Position.Y == 0);
+
+        game.Run(0.5f);
+        popup.OnEventClose();
+        game.Run(closing - 0.05f);
+        Assert.True(popup.Exists());
+        game.Run(0.1f);
+        Assert.False(popup.Exists());
+        Assert.Equal([$"{PopupType.PopupAdLoading} close"], results);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_blocker_is_there_and_closes_only_as_the_popup_wants(bool backBlur, bool closesByBlocker, bool closes)
+    {
+        var popup = Open(Plain(popup => (popup.DoBackBlur, popup.UseClosingByBlocker) = (backBlur, closesByBlocker)));
+        game.Run(1);
+        Assert.Equal(backBlur, Popups.ObjBackBlocking.IsLive);
+
+        game.Tap(BesideTheDialog);
+        game.Run(1);
+        Assert.Equal(closes, !popup.Exists());
+    }
+
     Popup Open(PopupType type) => Popups.Open(type)!
         .SetOKEvent(() => results.Add($"{type} ok"))
         .SetNegativeEvent(() => results.Add($"{type} negative"))
         .SetCloseEvent(() => results.Add($"{type} close"));
+
+    /// <summary>A popup of nothing but its settings, under a type that no one else opens here.</summary>
+    PopupType Plain(Action<Bare> setUp)
+    {
+        Popups.Node.Require<PopupList>().dicPopupList[PopupType.PopupAdLoading] = Popup.Template<Bare>(popup =>
+        {
+            setUp(popup);
+            return new Node("Body");
+        });
+        return PopupType.PopupAdLoading;
+    }
+
+    sealed class Bare : Popup;
 }

@@ -40,6 +40,44 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_retry_builds_the_level_anew_and_ends_what_ran_loose_in_the_old_one()
+    {
+        using var game = TestGame.InLobby();
+        Scenes.LoadScene(SceneType.Game, SceneChangeEffect.Curtain);
+        game.RunUntil(SceneType.Game);
+        var (old, loose) = (Scenes.CurrentScene, LooseRoutines.Begin(Forever()));
+
+        Scenes.LoadScene(SceneType.Game, SceneChangeEffect.Curtain);
+        game.Step();
+        game.RunUntil(SceneType.Game);
+        Assert.True(loose.IsDone);
+        Assert.False(old.Exists());
+        Assert.NotSame(old, Scenes.CurrentScene);
+
+        static IEnumerable<Wait> Forever()
+        {
+            while (true)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    [Fact]
+    public void A_clear_colour_covers_in_black_and_the_given_object_fades_and_goes_with_the_cover()
+    {
+        using var game = TestGame.InLobby();
+        var banner = game.Attach(Kit.Screen(Depths.Cover).Node);
+        Scenes.LoadScene(SceneType.Game, SceneChangeEffect.Color, Color.Clear, banner);
+        game.Run(0.7f);
+        var fill = Scenes.sceneChangeLoading.Node.GetAll<ColorFill>().Single(panel => panel.IsRunning);
+        Assert.Equal(Color.Black, fill.Color);
+
+        game.RunUntil(() => Scenes.CurrentSceneType == SceneType.Game && fill.Node.Alpha < 0.75f);
+        Assert.InRange(banner.Alpha, fill.Node.Alpha - 0.05f, fill.Node.Alpha + 0.05f);
+        game.RunUntil(SceneType.Game);
+        Assert.False(banner.Exists());
+    }
+
+    [Fact]
     public void A_kept_scene_comes_back_as_it_was()
     {
         using var game = TestGame.InLobby();
