@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitShore.Pilot;
 
 /// <summary>A stretch of play to be timed, and the way to its beginning.</summary>
@@ -13,6 +15,8 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
         new("shop", OpenShop, Browse),
         new("tall_board", game => EnterLevel(game, Patchwork(rows: 200)), Aim),
         new("editor", OpenBoard, Paint) { Options = WindowlessGame.ForEditor },
+        new("short_level", game => OpenLevel(game, rows: 11), Scroll) { Options = WindowlessGame.ForEditor },
+        new("tall_level", game => OpenLevel(game, rows: 1000), Scroll) { Options = WindowlessGame.ForEditor },
     ];
 
     public Func<WindowlessOptions, WindowlessOptions> Options { get; init; } =
@@ -69,6 +73,24 @@ sealed record BenchScene(string Name, Action<WindowlessGame> Reach, Action<Windo
         game.AwaitEditor();
         game.Fill("SetBoardHeight", "40");
         game.Run(1);
+    }
+
+    static void OpenLevel(WindowlessGame game, int rows)
+    {
+        game.AwaitEditor();
+        game.Fill("SetBoardHeight", rows.ToString(CultureInfo.InvariantCulture));
+        game.Run(1);
+    }
+
+    /// <summary>Turns the wheel over the board, a notch at a time, down and back up.</summary>
+    static void Scroll(WindowlessGame game)
+    {
+        var board = WindowlessGame.ScreenPointOf(MapToolBoard.Instance.Node.Parent!);
+        for (var notch = 0; notch < Seconds * 20; notch++)
+        {
+            game.TurnWheel(board, notches: notch % 100 < 50 ? -1 : 1);
+            game.Run(WindowlessGame.FrameTime * 2);
+        }
     }
 
     /// <summary>Drags a colour along each row in view, twice over.</summary>
