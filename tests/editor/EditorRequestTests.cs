@@ -30,6 +30,21 @@ public sealed class EditorRequestTests
         Assert.Equal((GameType.Normal, 1, 42), (gameType, maxLevel, stageData!.cannonCount));
     }
 
+    [Theory]
+    [InlineData(false, "Level 1 was not saved: the password in the editor's settings is not the server's, or the server has none.")]
+    [InlineData(true, "Level 1 was not saved: the level server answered error_code 5.")]
+    public void A_refused_save_tells_the_console_why(bool tersely, string line)
+    {
+        using var game = TestGame.InEditor();
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+        game.Data.Write(EditorSettings.FileName, """{"SavePassword":null}""");
+        game.Network.Intercept = sent => tersely ? Answer.Failure(5) : null;
+
+        game.Tap("SaveLevel");
+        Assert.Equal(("Save Failed", line), (game.ReadNotice(), logged.Single(entry => entry.Contains("saved"))));
+    }
+
     [Fact]
     public void A_level_begun_while_the_server_was_away_replaces_none_of_its_levels()
     {

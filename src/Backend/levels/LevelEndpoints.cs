@@ -62,5 +62,20 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
 
     static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
-    static Answer Refuse(LevelRefusal reason) => Answer.Failure((int)reason);
+    /// <summary>The editor only says that it failed, so the answer tells the designer why.</summary>
+    static Answer Refuse(LevelRefusal reason) => Answer.Json(new JsonObject
+    {
+        ["error_code"] = (int)reason,
+        ["data"] = new JsonObject
+        {
+            ["desc"] = reason switch
+            {
+                LevelRefusal.NoSuchSet => "there is no such level set",
+                LevelRefusal.WrongPassword => "the password in the editor's settings is not the server's, or the server has none",
+                LevelRefusal.NotALevel => "the request holds no sound level",
+                LevelRefusal.NoSuchLevel => "there is no level of that number",
+                _ => "the server can't keep its levels",
+            },
+        },
+    });
 }

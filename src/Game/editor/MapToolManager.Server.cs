@@ -46,9 +46,13 @@ public sealed partial class MapToolManager
             Notify("Save Failed");
             return;
         }
-        var request = BeginRequest();
-        NetRequestSaveLevelData.Request((int)gameType, Level.gid, Level.gid > maxLevel ? "insert" : "update", Level,
-            res => SaveLevelCallback(res, isLatest: request == latestRequest));
+        var (request, gid) = (BeginRequest(), Level.gid);
+        NetRequestSaveLevelData.Request((int)gameType, gid, gid > maxLevel ? "insert" : "update", Level, res =>
+        {
+            if (res is not { error_code: 0 })
+                Log.Warning($"Level {gid} was not saved: {WhyNot(res)}.");
+            SaveLevelCallback(res, isLatest: request == latestRequest);
+        });
     }
 
     int BeginRequest()
@@ -84,6 +88,13 @@ public sealed partial class MapToolManager
         ShowFields(Level);
         Notify("Load Failed");
     }
+
+    static string WhyNot(ResPacketSaveLevelData? res) => res switch
+    {
+        null => "the level server could not be reached, or its answer could not be read",
+        { data.desc: { Length: > 0 } desc } => desc.ReplaceLineEndings(" "),
+        _ => $"the level server answered error_code {res.error_code}",
+    };
 
     void SaveLevelCallback(ResPacketSaveLevelData? res, bool isLatest)
     {
