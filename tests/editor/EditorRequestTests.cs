@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using OrbitShore.Backend;
 using OrbitShore.Game;
 using static OrbitShore.Game.MapToolManager;
@@ -30,8 +31,41 @@ public sealed class EditorRequestTests
         Assert.Equal((GameType.Normal, 1, 42), (gameType, maxLevel, stageData!.cannonCount));
     }
 
+    [Fact]
+    public void A_request_carries_the_set_and_a_save_carries_the_level_as_the_text_of_its_row()
+    {
+        using var game = TestGame.InEditor();
+        JsonObject LastSent(string call) =>
+            JsonNode.Parse(game.Network.Sent.Last(sent => sent.Url.EndsWith(call)).Body)!.AsObject();
+        string[] common = ["uid", "platform", "device_id", "user_version"];
+        static string Keys(IEnumerable<string> keys) => string.Join(' ', keys.Order(StringComparer.Ordinal));
+
+        game.Tap("NextLevel");
+        game.Tap("SaveLevel");
+        Assert.Equal("Save Success", game.ReadNotice());
+        var save = LastSent("/save_game");
+        string[] level = [.. typeof(SpecStageData).GetFields().Select(field => field.Name)];
+        Assert.Equal(Keys([.. common, "password", "type", "game_type", .. level]), Keys(save.Select(field => field.Key)));
+        Assert.Equal(
+            (EditorSettings.ReadPassword(game.Data), "insert", 1, 2, 11, 11, 100, 1000, 3000, 6000),
+            ((string?)save["password"], (string?)save["type"], (int)save["game_type"]!, (int)save["gid"]!,
+                (int)save["board_width"]!, (int)save["board_height"]!, (int)save["cannon_count"]!,
+                (int)save["star_score_1"]!, (int)save["star_score_2"]!, (int)save["star_score_3"]!));
+        Assert.Equal(("[]", "[100,100,100,100,100,100]", "[1,1,1,1,1,1]", new string(',', 120)),
+            ((string?)save["first_cannon_color"], (string?)save["cannon_proportion"], (string?)save["cluster_proportion"],
+                (string?)save["map_data"]));
+
+        MapToolManager.Instance.LoadLevel(GameType.Daily_Challenge, 3);
+        game.AwaitEditor();
+        var load = LastSent("/load_game");
+        Assert.Equal(Keys([.. common, "gid", "game_type"]), Keys(load.Select(field => field.Key)));
+        Assert.Equal((3, 2), ((int)load["gid"]!, (int)load["game_type"]!));
+        Assert.Equal("application/json", game.Network.Sent[^1].Header("Content-Type")?.Split(';')[0]);
+    }
+
     [Theory]
-    [InlineData(false, "Level 1 was not saved: the password in the editor's settings is not the server's, or the server has none.")]
+    [InlineData(false,
+        "Level 1 was not saved: the password in the editor's settings is not the server's, or the server has none.")]
     [InlineData(true, "Level 1 was not saved: the level server answered error_code 5.")]
     public void A_refused_save_tells_the_console_why(bool tersely, string line)
     {
