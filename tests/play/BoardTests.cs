@@ -80,6 +80,42 @@ public class BoardTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 11, 1 / 60f)]
+    [InlineData(2, 13, 1 / 10f)]
+    [InlineData(3, 8, 1 / 144f)]
+    public void After_every_shot_of_any_ball_into_every_kind_the_board_is_in_order(int seed, int width, float frame)
+    {
+        var stage = Generated(seed, rows: 16, density: 0.75f, width, "N:G,DI,CL,N:N,SL:R,CH:B,WA:R,N:A,BL,BO,TH,N:RB,N:?,CH:?");
+        SpecialCannonType[] specials =
+            [SpecialCannonType.Bomb, SpecialCannonType.Shoot, SpecialCannonType.Rainbow, SpecialCannonType.Thunder];
+        using var game = TestGame.InLevel(stage,
+            () => Array.ForEach(specials, type => PlayerDataManager_Bubble.Instance.AddSpecialCannon(type, 10)), seed);
+        var (random, board) = (new Random(seed), game.Board);
+        for (var shot = 0; shot < 25 && !game.Level.IsGameEnd(); shot++)
+        {
+            if (random.Next(4) == 0)
+                game.Tap($"{specials[random.Next(4)]}Button");
+            game.Tap(game.AimPoint(16 + random.Next(150)));
+            while (!game.Cannon.isCannonTurn)
+                game.Step(frame);
+            Assert.False(board.IsBoardChaining() || board.IsBoardMoving());
+
+            // Once a swallowed shot has gone and the last rebound has ended.
+            game.Run(Bubble_Blackhole.animationDuration);
+            Assert.Equal(board.boardHeight, board.bubbles.Count(row => row.Count == width));
+            Assert.True(board.boardHeight == 0 || board.bubbles[^1].Exists(view => view is not null));
+            var occupied = board.bubbles.Occupied().ToList();
+            Assert.Equal(occupied.Count, board.RT.Children.Count(child => child.IsLive && child.Get<InGameBubble>() is not null));
+            foreach (var (pos, view) in occupied)
+            {
+                var cell = board.RT.ToWorld(BoardUtils.GetBubbleRect(board.RT, width, pos).Center);
+                Assert.Equal((pos, Vector2.One), (view.pos, view.Node.Scale));
+                Assert.InRange(Vector2.Distance(cell, view.RT.GetBelow<BubbleImage>()!.Node.WorldPosition), 0, 0.01f);
+            }
+        }
+    }
+
     [Fact]
     public void A_black_hole_that_has_fallen_swallows_no_more()
     {
