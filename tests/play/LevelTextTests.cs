@@ -97,4 +97,19 @@ public class LevelTextTests
         Assert.Equal(expected,
             string.Join(',', stage.bubbles.Occupied().Select(cell => StageDataConverter.BubbleToString(cell.Content))));
     }
+
+    [Fact]
+    public void A_cluster_count_above_the_random_cells_gives_each_its_own_cluster()
+    {
+        string ColouredWith(int clusters)
+        {
+            using var game = TestGame.Empty();
+            var stage = TestGame.Stage("?,?,?/?,?,?/?,?");
+            var proportion = new StageData(new SpecStageData { cluster_proportion = "[1,1,1,1,0,0]" }).clusterProportion;
+            BubbleClustering.ClusterBoard(stage.bubbles, proportion, stage.boardWidth, stage.boardHeight, clusters);
+            return string.Join(',', stage.bubbles.Occupied().Select(cell => StageDataConverter.BubbleToString(cell.Content)));
+        }
+
+        Assert.Equal(ColouredWith(8), ColouredWith(int.MaxValue));
+    }
 }

@@ -30,7 +30,8 @@ public sealed partial class BubbleClustering
         if (points.Count == 0)
             return;
 
-        var clustering = new BubbleClustering(rows, points, width, height, Math.Max(1, clusterCount));
+        // A mistyped count from a level row must not build millions of centres; more than one a cell adds nothing.
+        var clustering = new BubbleClustering(rows, points, width, height, Math.Clamp(clusterCount, 1, points.Count));
         clustering.ClusteringRecursion(MaxPasses);
         clustering.BoardColoring(clusterProportion);
     }
