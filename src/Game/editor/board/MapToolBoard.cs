@@ -3,10 +3,19 @@ namespace OrbitShore.Game;
 /// <summary>The edited level as the content of a scroll view. Only the rows in view have cell views.</summary>
 public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
 {
+    /// <summary>
+    /// Holds the cell views of one row, over the whole content. A row of fifty comes and goes as one child of the content,
+    /// which keeps the rows drawn from the top down without moving each of thousands of cells among its siblings.
+    /// </summary>
+    static readonly Template RowTemplate = new("MapToolBoardRow", () => new Node("Row").Stretched());
+
     readonly List<List<MapToolBubble?>> bubbles = [];
 
     /// <summary>Whole rows, from the top down.</summary>
     readonly List<MapToolBubble> showedBubbles = [];
+
+    /// <summary>The node of each shown row, from the top down.</summary>
+    readonly List<(int Y, Node Row)> showedRows = [];
     readonly Template<MapToolBubble> mapToolBubblePrefab = MapToolBubble.Template;
     float contentOriginHeight, prevPanelPos;
     StageData? stageData;
@@ -55,8 +64,8 @@ public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
 
     public void ClearBubble()
     {
-        while (showedBubbles.Count > 0)
-            UnActiveBubble(showedBubbles[0]);
+        while (showedRows.Count > 0)
+            HideRow(showedRows.Count - 1);
     }
 
     public void UnActiveBubble(MapToolBubble? view)
@@ -68,10 +77,11 @@ public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
         ObjectGenerator.Instance.UnActiveObject(view);
     }
 
-    public MapToolBubble GenerateMapToolBubble(BubblePos pos)
+    /// <param name="row">The node of the cell's row.</param>
+    public MapToolBubble GenerateMapToolBubble(BubblePos pos, Node row)
     {
         var cell = BoardUtils.GetBubbleRect(RT, Columns, pos);
-        var view = bubbles[pos.y][pos.x] = ObjectGenerator.Instance.GenerateObject(mapToolBubblePrefab, RT);
+        var view = bubbles[pos.y][pos.x] = ObjectGenerator.Instance.GenerateObject(mapToolBubblePrefab, row);
         view.At(Anchor.TopLeft, cell.Center.X, cell.Center.Y).Sized(cell.Width).SetData(stageData?.bubbles.Cell(pos), pos);
         return view;
     }
@@ -98,29 +108,48 @@ public sealed class MapToolBoard : MonoSingleton<MapToolBoard>
     void SetList_ScrollDown()
     {
         var (first, last) = (FirstRowInView, LastRowInView);
-        while (showedBubbles is [var top, ..] && top.pos.y < first)
-            UnActiveBubble(top);
-        for (var y = showedBubbles is [.., var bottom] ? bottom.pos.y + 1 : first; y <= last; y++)
-            ShowRow(y, showedBubbles.Count);
+        while (showedRows is [var top, ..] && top.Y < first)
+            HideRow(0);
+        for (var y = showedRows is [.., var bottom] ? bottom.Y + 1 : first; y <= last && Columns > 0; y++)
+            ShowRow(y, atTop: false);
     }
 
     void SetList_ScrollUp()
     {
         var (first, last) = (FirstRowInView, LastRowInView);
-        while (showedBubbles is [.., var bottom] && bottom.pos.y > last)
-            UnActiveBubble(bottom);
-        for (var y = showedBubbles is [var top, ..] ? top.pos.y - 1 : last; y >= first; y--)
-            ShowRow(y, 0);
+        while (showedRows is [.., var bottom] && bottom.Y > last)
+            HideRow(showedRows.Count - 1);
+        for (var y = showedRows is [var top, ..] ? top.Y - 1 : last; y >= first && Columns > 0; y--)
+            ShowRow(y, atTop: true);
     }
 
-    void ShowRow(int y, int index)
+    void ShowRow(int y, bool atTop)
     {
+        // The pool puts a copy's centre at the parent's pivot, here the top left corner.
+        var row = ObjectGenerator.Instance.GenerateObject(RowTemplate, RT).Stretched();
+        var views = new MapToolBubble[Columns];
         for (var x = 0; x < Columns; x++)
+            views[x] = GenerateMapToolBubble(new(x, y), row);
+        if (atTop)
+            row.SiblingIndex = 0;
+        showedRows.Insert(atTop ? 0 : showedRows.Count, (y, row));
+        showedBubbles.InsertRange(atTop ? 0 : showedBubbles.Count, views);
+    }
+
+    /// <param name="index">The place of a row among the shown rows: the first or the last.</param>
+    void HideRow(int index)
+    {
+        var row = showedRows[index].Row;
+        var views = row.Children.Count;
+        showedBubbles.RemoveRange(index == 0 ? 0 : showedBubbles.Count - views, views);
+        for (var i = views - 1; i >= 0; i--)
         {
-            var view = GenerateMapToolBubble(new(x, y));
-            view.RT.SiblingIndex = index + x;
-            showedBubbles.Insert(index + x, view);
+            var view = row.Children[i].Require<MapToolBubble>();
+            bubbles[view.pos.y][view.pos.x] = null;
+            ObjectGenerator.Instance.UnActiveObject(view);
         }
+        showedRows.RemoveAt(index);
+        ObjectGenerator.Instance.UnActiveObject(row);
     }
 
     /// <summary>A quick hand crosses several cells between two frames, and only the last of them hears it enter.</summary>
