@@ -179,7 +179,8 @@ sealed class Renderer : IDisposable
 
     static void HitTest(Node node, Vector2 point, List<Node> hits)
     {
-        if (IsCulled(node, new Rect(point, default)) || (node.Get<Mask>() is { IsRunning: true } && !Contains(node, point)))
+        if (node.PassesPointer || IsCulled(node, new Rect(point, default))
+            || (node.Get<Mask>() is { IsRunning: true } && !Contains(node, point)))
             return;
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {

@@ -3,11 +3,22 @@ namespace OrbitShore.Engine;
 /// <summary>A circle around its node's pivot, as wide as the node.</summary>
 public sealed class CircleCollider : Collider
 {
-    internal override bool Meets(Vector2 origin, float radius, Vector2 direction, out float distance)
+    internal float WorldRadius
     {
-        ref readonly var world = ref Node.World;
-        var reach = radius + Node.Size.X / 2 * new Vector2(world.M11, world.M12).Length();
-        var toCenter = world.Translation - origin;
+        get
+        {
+            ref readonly var world = ref Node.World;
+            return Node.Size.X / 2 * new Vector2(world.M11, world.M12).Length();
+        }
+    }
+
+    internal override bool Meets(Vector2 origin, float radius, Vector2 direction, out float distance) =>
+        Meets(Node.World.Translation, WorldRadius, origin, radius, direction, out distance);
+
+    internal static bool Meets(Vector2 center, float ownRadius, Vector2 origin, float radius, Vector2 direction, out float distance)
+    {
+        var reach = radius + ownRadius;
+        var toCenter = center - origin;
         var ahead = Vector2.Dot(toCenter, direction);
         var aside = toCenter.X * direction.Y - toCenter.Y * direction.X;
         distance = 0;

@@ -12,7 +12,11 @@ public abstract class Collider : Component
     /// <summary>The way out of the shape, for a circle that touches it with its centre at this point.</summary>
     internal abstract Vector2 NormalAt(Vector2 center);
 
-    protected override void OnEnable() => Physics.Add(this);
+    protected override void OnEnable()
+    {
+        Node.HoldsCollider = true;
+        Physics.Add(this);
+    }
 
     protected override void OnDisable() => Physics.Remove(this);
 }

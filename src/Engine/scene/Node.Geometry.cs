@@ -83,6 +83,8 @@ public sealed partial class Node
         if (stale)
             return;
         stale = true;
+        if (HoldsCollider)
+            Physics.Moved();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -20,7 +20,19 @@ public sealed partial class Node(string name = "Node") : IHasNode
     Node IHasNode.Node => this;
 
     public string Name { get; set; } = name;
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (HoldsCollider)
+                Physics.Moved();
+        }
+    }
+
+    /// <summary>Has had a collider running, whose casts must hear when it moves.</summary>
+    internal bool HoldsCollider { get; set; }
     public Node? Parent { get; private set; }
 
     /// <summary>In drawing order: later children cover earlier ones.</summary>
@@ -50,6 +62,9 @@ public sealed partial class Node(string name = "Node") : IHasNode
 
     /// <summary>Narrows a touchable rectangle to a shape; it is given a local point.</summary>
     public Func<Vector2, bool>? TouchShape { get; set; }
+
+    /// <summary>A promise that nothing in the branch stops the pointer, so a hit test passes it by without a look.</summary>
+    public bool PassesPointer { get; set; }
 
     /// <summary>When false, the branch still stops the pointer but none of its handlers hear of it.</summary>
     public bool Interactable { get; set; } = true;

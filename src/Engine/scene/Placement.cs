@@ -33,6 +33,9 @@ public static class Placement
         /// <summary>Stops the pointer, so that what lies behind isn't hit.</summary>
         public T Solid() => thing.Set(node => node.Touchable = true);
 
+        /// <summary>Promises that nothing in the branch stops the pointer.</summary>
+        public T PassingPointer() => thing.Set(node => node.PassesPointer = true);
+
         /// <summary>Fills its parent, less the given margins.</summary>
         public T Stretched(float left = 0, float top = 0, float right = 0, float bottom = 0) => thing.Set(node =>
         {

@@ -38,12 +38,13 @@ public sealed partial class SceneGame
         return scene.Holding(game, control, screen);
     }
 
+    // Shots take the pointer wherever it is, so a tall board's thousands of bubbles needn't be searched for a target.
     static Node PlayArea(GameBoard board, Cannon cannon) => new Node("Play area",
         Wall(side: -1),
         Wall(side: 1),
         cannon.cannonControlMaxPos = new Node("Aim limit").At(Anchor.Top, 0, 0),
         board.Sized(BoardWidth, 0).Pivoted(Anchor.TopLeft).At(Anchor.Top, -BoardWidth / 2, 0)
-            .Holding(new WallCollider(-Vector2.UnitY).Named("Ceiling").At(Anchor.Top, 0, 0)))
+            .Holding(new WallCollider(-Vector2.UnitY).Named("Ceiling").At(Anchor.Top, 0, 0)).PassingPointer())
         .Stretched(top: HeaderHeight);
 
     // The collider lies a little inside the board, as the aiming ray is thinner than the ball that is seen to bounce.
