@@ -12,6 +12,7 @@ sealed class LobbyWing : IGalleryWing
         Lobby("lobby_new", episode: 1, built: 0),
         Lobby("lobby_half_built", episode: 1, built: 6),
         .. Enumerable.Range(1, LastEpisode).Select(episode => Lobby($"lobby_episode_{episode}", episode, ObjectsInRoom)),
+        .. Enumerable.Range(2, LastEpisode - 1).Select(episode => Lobby($"lobby_episode_{episode}_new", episode, built: 0)),
         Lobby("lobby_tall", episode: 2, built: 8, game => game.Resize(720, 1600)),
         Lobby("lobby_build", episode: 1, built: 0, game =>
         {
@@ -38,7 +39,7 @@ sealed class LobbyWing : IGalleryWing
             Prepare = _ =>
             {
                 InEpisode(episode, built, stars: 3, isFinished: built == ObjectsInRoom);
-                Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, episode == LastEpisode);
+                Settings.Secure.Set(PlayerDataManager.KEY_ALL_CLEARED_EPISODE, episode == LastEpisode && built == ObjectsInRoom);
             },
         },
     };
