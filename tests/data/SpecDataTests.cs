@@ -47,6 +47,8 @@ public sealed class SpecDataTests : IDisposable
     [InlineData("{\"specOption\": [")]
     [InlineData("{\"specDataVersion\": null}")]
     [InlineData("{\"specDataVersion\": [null]}")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": null}""")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}]}""")]
     [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": [null]}""")]
     [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": [{}]}""")]
     [InlineData($$"""{"specDataVersion": [{{Newer}}"game"}], "specStageData": [{"cannon_proportion": "[many]"}]}""")]
