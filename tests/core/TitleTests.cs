@@ -17,7 +17,23 @@ public sealed class TitleTests
         game.Tap(nameof(title.OnPressGameStart));
         game.RunUntil(next);
 
-        Assert.Single(game.App.Root.GetAll<SceneClass>());
+        Assert.Empty(game.App.Root.GetAll<SceneTitle>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_title_comes_over_the_scene_shown_and_the_start_button_returns_to_it()
+    {
+        using var game = TestGame.InRoom();
+        PlayerDataManager.Instance.IsFirstAppInstall = false;
+        var scenes = SceneControlManager.Instance;
+        var lobby = scenes.CurrentScene;
+        var title = game.ShowTitle();
+        Assert.Equal((SceneType.Title, true), (scenes.CurrentSceneType, lobby.Exists()));
+
+        game.Tap(nameof(title.OnPressGameStart));
+        game.RunUntil(SceneType.Lobby);
+        Assert.Same(lobby, scenes.CurrentScene);
+        Assert.False(title.Exists());
     }
 
     [Fact]

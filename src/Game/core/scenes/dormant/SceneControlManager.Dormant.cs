@@ -2,13 +2,14 @@ namespace OrbitShore.Game;
 
 public sealed partial class SceneControlManager
 {
-    /// <summary>Puts the title of the running season in place of the current scene, at once and without a cover.</summary>
+    /// <summary>Puts the title of the running season over the current scene, at once and without a cover.</summary>
     public void LoadTitleScene()
     {
-        Leave(CurrentScene, CurrentSceneType);
+        // The scene below stays, kept under the title's type, and the title's root becomes the current scene.
         CurrentSceneType = SceneType.Title;
-        dicAllSceneClass[SceneType.Title] =
-            SceneTitle.TemplateNamed(SeasonEventData.GetSeasonEventTitleSceneName()).Spawn().Require<SceneTitle>();
+        if (CurrentScene.Exists())
+            dicAllSceneClass[SceneType.Title] = CurrentScene;
+        SceneTitle.TemplateNamed(SeasonEventData.GetSeasonEventTitleSceneName()).Spawn();
     }
 
     public void RemoveCurrentScene()
