@@ -55,6 +55,36 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_into_a_folder_deleted_during_the_run_brings_back_the_key_and_its_copy()
+    {
+        var store = Open();
+        SaveCoins(store, 100);
+        Directory.Delete(folder.Root, recursive: true);
+        SaveCoins(store, 250);
+        Assert.Equal(250, Open().GetInt("coins"));
+
+        folder.Write("save.key", "");
+        Assert.Equal(250, Open().GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData(null)]
+    public void A_damaged_or_missing_copy_of_the_key_is_written_again_by_the_next_save(string? damage)
+    {
+        SaveCoins(Open(), 100);
+        if (damage is null)
+            folder.Delete("save.key.bak");
+        else
+            folder.Write("save.key.bak", damage);
+
+        SaveCoins(Open(), 250);
+        folder.Write("save.key", "");
+        Assert.Equal(250, Open().GetInt("coins"));
+    }
+
+    [Fact]
     public void An_edited_balance_and_a_save_from_another_installation_are_refused()
     {
         SaveCoins(Open(), 100, 250);

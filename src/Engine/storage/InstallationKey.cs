@@ -9,18 +9,21 @@ sealed class InstallationKey
 
     readonly SaveFile file;
     readonly byte[] key;
-    bool isSaved;
 
     public InstallationKey(Folder folder, string name)
     {
         file = new SaveFile(folder, name);
         var stored = file.Read(bytes => bytes.Length == 2 * Size && bytes.SequenceEqual(Checked(bytes[..Size])) ? bytes : null);
         key = stored?[..Size] ?? RandomNumberGenerator.GetBytes(Size);
-        isSaved = stored is not null && !file.WasRestored;
     }
 
     /// <summary>Written twice, so that there is a last good copy: everything signed is lost with the key.</summary>
-    public bool TrySave() => isSaved = isSaved || (file.TryWrite(Checked(key)) && file.TryWrite(Checked(key)));
+    /// <remarks>Looked for on disk each time, as the folder may have been emptied or a copy damaged since.</remarks>
+    public bool TrySave()
+    {
+        var content = Checked(key);
+        return file.Holds(content) || (file.TryWrite(content) && file.TryWrite(content));
+    }
 
     public byte[] Sign(ReadOnlySpan<byte> content) => [.. HMACSHA256.HashData(key, content), .. content];
 

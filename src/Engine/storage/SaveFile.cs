@@ -44,6 +44,21 @@ sealed class SaveFile(Folder folder, string name)
         }
     }
 
+    /// <summary>Whether the file and its last good copy both hold exactly these bytes.</summary>
+    public bool Holds(ReadOnlySpan<byte> bytes) => Holds(path, bytes) && Holds(lastGoodPath, bytes);
+
+    static bool Holds(string source, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return File.Exists(source) && bytes.SequenceEqual(File.ReadAllBytes(source));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     T? Read<T>(string source, Func<byte[], T?> decode) where T : class
     {
         if (!File.Exists(source))
