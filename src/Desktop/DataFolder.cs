@@ -1,9 +1,19 @@
 namespace OrbitShore.Desktop;
 
 /// <summary>The folder of the saves, claimed for one running copy. The system drops the claim however that copy ends.</summary>
-sealed class DataFolder(Folder folder, FileStream claim) : IDisposable
+sealed class DataFolder : Folder, IDisposable
 {
-    public Folder Folder => folder;
+    const string ClaimName = "lock";
+
+    readonly Lock claiming = new();
+    FileStream claim;
+
+    DataFolder(string path) : base(Directory.CreateDirectory(path).FullName)
+    {
+        // A lock file left by an earlier run opens even in a folder that takes no new files.
+        File.Create(PathOf($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        claim = OpenClaim();
+    }
 
     /// <summary>The system's code for a file that another process holds: a sharing violation, or EWOULDBLOCK.</summary>
     static int HeldElsewhere => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
@@ -12,11 +22,7 @@ sealed class DataFolder(Folder folder, FileStream claim) : IDisposable
     {
         try
         {
-            var folder = new Folder(Directory.CreateDirectory(path).FullName);
-
-            // A lock file left by an earlier run opens even in a folder that takes no new files.
-            File.Create(folder.PathOf($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new(folder, File.Open(folder.PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(path);
         }
         catch (IOException fault) when (fault.HResult == HeldElsewhere)
         {
@@ -29,4 +35,27 @@ sealed class DataFolder(Folder folder, FileStream claim) : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    // A folder deleted during the run takes the lock file with it, and the saves would bring the folder back unclaimed.
+    protected override void BeforeWriting()
+    {
+        lock (claiming)
+        {
+            if (Has(ClaimName))
+                return;
+            try
+            {
+                Directory.CreateDirectory(Root);
+                var renewed = OpenClaim();
+                claim.Dispose();
+                claim = renewed;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Could not claim the data folder {Root} again: {fault.Message}");
+            }
+        }
+    }
+
+    FileStream OpenClaim() => File.Open(PathOf(ClaimName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 }

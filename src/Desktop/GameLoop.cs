@@ -20,11 +20,11 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
         NativeHeap.ReturnLargeBlocksWhenFreed();
         using var signals = new QuitSignals();
         using var data = DataFolder.Claim(options.DataDir);
-        CompileAhead(data.Folder);
+        CompileAhead(data);
         using var window = GameWindow.Open(options.Size, landscape: options.Editor);
         var host = new Host
         {
-            Persistent = data.Folder,
+            Persistent = data,
             Window = window,
             UsesWorkers = true,
             Culture = options.Language,

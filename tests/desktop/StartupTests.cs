@@ -50,4 +50,18 @@ public sealed class StartupTests
         var belowAFile = Path.Combine(path, "lock", "saves");
         Assert.Contains("not writable", Assert.Throws<StartupException>(() => DataFolder.Claim(belowAFile)).Message);
     }
+
+    [Fact]
+    public void A_data_folder_deleted_during_the_run_is_claimed_again_by_the_next_save()
+    {
+        using var scratch = new ScratchFolder();
+        var path = Path.Combine(scratch.Root, "saves");
+        using var data = DataFolder.Claim(path);
+        var progress = SettingsStore.OpenAuthenticated(data, "progress");
+        Directory.Delete(path, recursive: true);
+
+        progress.Set("coins", 100);
+        progress.Flush();
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
+    }
 }

@@ -73,6 +73,9 @@ public class Folder(string root)
         }
     }
 
+    /// <summary>Runs before each file is written into the folder, from any thread.</summary>
+    protected virtual void BeforeWriting() { }
+
     public void Delete(string name)
     {
         if (Has(name))
@@ -82,6 +85,7 @@ public class Folder(string root)
     /// <summary>Puts a file's next content on the disk beside it, and gives the path to move into its place.</summary>
     internal string WriteTemporary(string name, ReadOnlySpan<byte> bytes, bool ownerOnly)
     {
+        BeforeWriting();
         var temporary = PathOf(name) + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
