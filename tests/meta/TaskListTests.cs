@@ -86,4 +86,21 @@ public sealed class TaskListTests
         game.Tap(list.Rows[2].Node.Find("OnPressTaskButton")!);
         Assert.Equal((3, 4), (game.Stars, BuildUpManager.TaskInProgress));
     }
+
+    [Fact]
+    public void After_a_task_that_is_not_the_last_the_list_stays_behind_its_dialogue_and_leaves_with_it()
+    {
+        using var game = TestGame.InRoom(stars: 5);
+        game.BuildFirstTask();
+        game.AcceptTask();
+        Assert.Equal(PopupType.PopupEpisodeDialog, game.TopPopup);
+
+        game.Run(2);
+        var list = Assert.IsType<PopupBuildUpTask>(PopupManager.Instance.Stack[^2]);
+        Assert.Contains("8%", game.Texts());
+        Assert.InRange(TestGame.ScreenPointOf(list.Rows[0].Node).Y, 0, Screen.Size.Y);
+
+        game.ReadDialogue();
+        game.RunUntil(PopupType.PopupNone);
+    }
 }

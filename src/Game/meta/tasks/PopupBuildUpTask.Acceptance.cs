@@ -62,10 +62,12 @@ public sealed partial class PopupBuildUpTask
             return;
         }
 
-        // Covered popups vanish at once; this one lets its new rows arrive and is then seen to leave.
+        // Covered popups vanish at once. After the episode's last task this one is seen to leave; after any other it
+        // stays in sight behind the dialogue, with the rows that the task brought.
         MainView.Active = true;
-        ActionHide(delay: isHide ? 0 : 0.55f);
-        if (!isHide)
+        if (isHide)
+            ActionHide();
+        else
             Manager.Dispatcher(eBuildEventType.TaskUpdate);
     }
 

@@ -62,12 +62,12 @@ public sealed partial class PopupBuildUpTask : Popup
     }
 
     /// <summary>Clears the view of the room while the popup stays open. Taps still don't get through to the lobby.</summary>
-    void ActionHide(float delay = 0)
+    void ActionHide()
     {
         enableOpenCloseSound = false;
         Node.Touchable = true;
         SetBlocking(touchBlock: false, show: false);
-        panel.MoveAnchoredY(HiddenY, 0.25f, Ease.InQuad).Delayed(delay);
+        panel.MoveAnchoredY(HiddenY, 0.25f, Ease.InQuad);
     }
 
     void ShowProgress(int percent) => (txtProgress.Value, imgProgress.FillAmount) = ($"{percent}%", percent / 100f);
