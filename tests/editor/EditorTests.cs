@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using OrbitShore.Game;
 using OrbitShore.Windowless;
 
@@ -115,6 +116,39 @@ public sealed class EditorTests
             Assert.Equal((field, shown), (field, game.App.Root.Find(field)!.Require<TextField>().Value));
         }
         Assert.Equal(before, Json.Write(new SpecStageData(Level)));
+    }
+
+    [Theory]
+    [InlineData("SaveLevel", "Save Success")]
+    [InlineData("CopyBoard", "Copy Success")]
+    [InlineData("OnClickGamePlay", "Game")]
+    public void Save_copy_and_play_test_take_the_level_as_it_stands_and_drop_a_number_still_being_typed(
+        string button, string outcome)
+    {
+        using var game = TestGame.InEditor(prepare: game =>
+            game.Data.Write("levels/002.json", Json.Write(new SpecStageData(new StageData(2)))));
+        game.Fill("SetCannonCount", "42");
+        game.Tap("OnLevelTextEndEdit");
+        game.Type("2");
+        var sent = game.Network.Sent.Count;
+
+        game.Tap(button);
+        var (said, taken) = button switch
+        {
+            "SaveLevel" => (game.ReadNotice(), game.Data.ReadText("levels/001.json")!),
+            "CopyBoard" => (game.ReadNotice(), game.Clipboard),
+            _ => (PlayTested(), Json.Write(new SpecStageData(GameManager.currentStageData!))),
+        };
+        var row = JsonNode.Parse(taken)!;
+        Assert.Equal((outcome, 1, 42), (said, (int)row["gid"]!, (int)row["cannon_count"]!));
+        Assert.Equal("1", game.App.Root.Find("OnLevelTextEndEdit")!.Require<TextField>().Value);
+        Assert.DoesNotContain(game.Network.Sent.Skip(sent), request => request.Url.EndsWith("/load_game"));
+
+        string PlayTested()
+        {
+            game.RunUntil(SceneType.Game);
+            return game.Scene.ToString();
+        }
     }
 
     [Fact]

@@ -8,12 +8,20 @@ public sealed partial class MapToolManager
     readonly TextField[] inputFieldsGoalScore = new TextField[3], inputClusterProportion = new TextField[6];
     TextField inputFieldLevel = null!, inputFieldWidth = null!, inputFieldHeight = null!;
     TextField inputFieldClusterCount = null!, inputFieldCannonCount = null!;
+    readonly KitButton[] takesLevelAsShown = new KitButton[3];
 
     /// <summary>A whole number that is not negative, or null.</summary>
     public static int? ReadCount(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var count) && count >= 0 ? count : null;
 
-    public void OnLevelTextEndEdit(string gidString) => LoadLevel(gameType, ReadCount(gidString) ?? Level.gid);
+    public void OnLevelTextEndEdit(string gidString)
+    {
+        // A press on Copy, Save or Play test ends the edit before that button is clicked, and it means the level on show.
+        if (Input.PointerWentDown && takesLevelAsShown.Any(button => button.State == ButtonState.Pressed))
+            ShowFields(Level);
+        else
+            LoadLevel(gameType, ReadCount(gidString) ?? Level.gid);
+    }
 
     public void SetBoardWidth(string text) => Resize(ReadCount(text), Level.boardHeight);
 

@@ -38,10 +38,11 @@ public sealed partial class MapToolManager
             textMaxLevel = Kit.Heading(68, 17, Palette.Night).At(Anchor.Left, 625, 4),
             unsavedMark = Kit.Heading(90, 16, Palette.Night).Showing("Not saved").Tinted(Palette.Gold)
                 .At(Anchor.Left, 712, 4).Hidden(),
-            WideButton(Tone.Secondary, "icons/copy", "Copy", CopyBoard, 112).At(Anchor.Right, -452, 3),
+            takesLevelAsShown[0] = WideButton(Tone.Secondary, "icons/copy", "Copy", CopyBoard, 112).At(Anchor.Right, -452, 3),
             WideButton(Tone.Secondary, "icons/paste", "Paste", PasteBoard, 112).At(Anchor.Right, -334, 3),
-            WideButton(Tone.Reward, "icons/download", "Save", SaveLevel, 112).At(Anchor.Right, -216, 3),
-            WideButton(Tone.Primary, "icons/play", "Play test", OnClickGamePlay, 144).At(Anchor.Right, -82, 3));
+            takesLevelAsShown[1] = WideButton(Tone.Reward, "icons/download", "Save", SaveLevel, 112).At(Anchor.Right, -216, 3),
+            takesLevelAsShown[2] = WideButton(Tone.Primary, "icons/play", "Play test", OnClickGamePlay, 144)
+                .At(Anchor.Right, -82, 3));
     }
 
     Node SetTab(int index, string name, float width) => Kit.Pressable(
