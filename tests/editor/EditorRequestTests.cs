@@ -79,6 +79,27 @@ public sealed class EditorRequestTests
         Assert.Equal(("Save Failed", line), (game.ReadNotice(), logged.Single(entry => entry.Contains("saved"))));
     }
 
+    [Theory]
+    [InlineData("""{"board_width":60,"board_height":1,"map_data":""}""", "60")]
+    [InlineData("""{"board_width":2,"board_height":1,"map_data":",,"}""", "map_data")]
+    [InlineData("""{"cannon_count":-1,"map_data":""}""", "cannon_count")]
+    [InlineData("""{"cannon_proportion":"[1,2]","map_data":""}""", "cannon_proportion")]
+    [InlineData("{", "the server can't keep its levels")]
+    [InlineData(null, "could not be reached")]
+    public void A_refused_load_tells_the_console_why(string? file, string reason)
+    {
+        using var game = TestGame.InEditor(prepare: game => game.Data.Write("levels/002.json", file ?? "{}"));
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+        game.Network.IsDown = file is null;
+
+        game.Fill("OnLevelTextEndEdit", "2");
+        Assert.Equal("Load Failed", game.ReadNotice());
+        var line = logged.Single(entry => entry.Contains("loaded"));
+        Assert.StartsWith("Level 2 was not loaded: ", line);
+        Assert.Contains(reason, line);
+    }
+
     [Fact]
     public void A_level_begun_while_the_server_was_away_replaces_none_of_its_levels()
     {

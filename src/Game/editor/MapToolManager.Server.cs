@@ -34,7 +34,7 @@ public sealed partial class MapToolManager
             NetRequestLoadLevelData.Request((int)type, gid, res =>
             {
                 if (request == latestRequest)
-                    LoadLevelCallback(type, res);
+                    LoadLevelCallback(type, gid, res);
             });
         }
     }
@@ -50,7 +50,7 @@ public sealed partial class MapToolManager
         NetRequestSaveLevelData.Request((int)gameType, gid, gid > maxLevel ? "insert" : "update", Level, res =>
         {
             if (res is not { error_code: 0 })
-                Log.Warning($"Level {gid} was not saved: {WhyNot(res)}.");
+                Log.Warning($"Level {gid} was not saved: {WhyNot(res, res?.data?.desc)}.");
             SaveLevelCallback(res, isLatest: request == latestRequest);
         });
     }
@@ -61,13 +61,14 @@ public sealed partial class MapToolManager
         return ++latestRequest;
     }
 
-    void LoadLevelCallback(GameType type, ResPacketLoadLevelData? res)
+    void LoadLevelCallback(GameType type, int gid, ResPacketLoadLevelData? res)
     {
         Loading.Instance.HideLoading();
         var answer = res is { error_code: 0 } ? res.data : null;
+        string? fault = null;
         var level = answer switch
         {
-            { loadGame: [{ } row, ..] } => ReadLevel(row, row.gid),
+            { loadGame: [{ } row, ..] } => ReadLevel(row, row.gid, out fault),
             { maxLevel: 0 } => new StageData(1),
             _ => null,
         };
@@ -86,13 +87,15 @@ public sealed partial class MapToolManager
         else if (heldIsNew)
             Level.gid = maxLevel + 1;
         ShowFields(Level);
+        fault ??= res is { error_code: 0 } ? "the level server holds no level of that number" : WhyNot(res, res?.data?.desc);
+        Log.Warning($"Level {gid} was not loaded: {fault}.");
         Notify("Load Failed");
     }
 
-    static string WhyNot(ResPacketSaveLevelData? res) => res switch
+    static string WhyNot(ResPacketBase_Bubble? res, string? desc) => res switch
     {
         null => "the level server could not be reached, or its answer could not be read",
-        { data.desc: { Length: > 0 } desc } => desc.ReplaceLineEndings(" "),
+        _ when desc is { Length: > 0 } => desc.ReplaceLineEndings(" "),
         _ => $"the level server answered error_code {res.error_code}",
     };
 

@@ -91,17 +91,39 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     void MarkUnsaved() => unsavedMark.Active = true;
 
     /// <summary>A row from outside as a fresh level of that number, or null when the editor could not have made it.</summary>
-    static StageData? ReadLevel(SpecStageData row, int gid)
+    static StageData? ReadLevel(SpecStageData row, int gid) => ReadLevel(row, gid, out _);
+
+    /// <param name="fault">Why the level is refused, for the console.</param>
+    static StageData? ReadLevel(SpecStageData row, int gid, out string? fault)
     {
         row.gid = gid;
-        if (row.board_width > MaxBoardWidth || row.board_height > MaxBoardHeight || row.FindFault() is not null)
-            return null;
-        var level = new StageData(row);
-        int[] counts = [level.clusterCount, level.cannonCount, .. level.starScore];
-        return counts.Min() >= 0 && IsSound(level.cannonProportion) && IsSound(level.clusterProportion) ? level : null;
+        fault = FaultOf(row);
+        return fault is null ? new StageData(row) : null;
+    }
 
-        static bool IsSound(OrderedDictionary<BubbleColor, int> weights) =>
-            weights.Count == BubbleColors.Play.Count && weights.Values.Min() >= 0;
+    static string? FaultOf(SpecStageData row)
+    {
+        var (width, height) = (row.board_width, row.board_height);
+        if (width > MaxBoardWidth || height > MaxBoardHeight)
+            return $"the board is {width} x {height}, and the editor's largest is {MaxBoardWidth} x {MaxBoardHeight}";
+        if (row.FindFault() is { } unreadable)
+            return unreadable.TrimEnd('.');
+        (string, int)[] counts = [(nameof(row.cluster_count), row.cluster_count), (nameof(row.cannon_count), row.cannon_count),
+            (nameof(row.star_score_1), row.star_score_1), (nameof(row.star_score_2), row.star_score_2),
+            (nameof(row.star_score_3), row.star_score_3)];
+        foreach (var (key, count) in counts)
+        {
+            if (count < 0)
+                return $"{key} is {count}";
+        }
+        var level = new StageData(row);
+        return WeightFault(nameof(row.cannon_proportion), level.cannonProportion)
+            ?? WeightFault(nameof(row.cluster_proportion), level.clusterProportion);
+
+        static string? WeightFault(string key, OrderedDictionary<BubbleColor, int> weights) =>
+            weights.Count != BubbleColors.Play.Count ? $"{key} holds {weights.Count} weights, not {BubbleColors.Play.Count}"
+            : weights.Values.Min() < 0 ? $"{key} holds a weight below 0"
+            : null;
     }
 
     static void Notify(string message) => PopupManager.Instance.Open<PopupNotice>(PopupType.PopupNotice).SetNoticeDesc(message);

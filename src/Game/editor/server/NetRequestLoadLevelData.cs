@@ -10,6 +10,7 @@ public sealed class PacketLoadLevel
 {
     public int maxLevel;
     public SpecStageData?[]? loadGame;
+    public string? desc;
 }
 
 public sealed class ResPacketLoadLevelData : ResPacketWithData<PacketLoadLevel>;
