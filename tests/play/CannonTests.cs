@@ -40,6 +40,25 @@ public class CannonTests
         }
     }
 
+    [Theory]
+    [InlineData(900, 1280)]
+    [InlineData(540, 960)]
+    public void A_release_that_comes_with_a_resize_lands_where_the_line_ended(int width, int height)
+    {
+        using var game = TestGame.InLevel(Stripes);
+        game.Press(game.AimPoint(60));
+        game.MovePointer(game.AimPoint(70));
+        var cell = game.LandingOf(70);
+
+        // The window hands over its events, and only then the size it has meanwhile taken.
+        game.App.Input.ReleasePointer(Screen.ToWindow(game.AimPoint(70)));
+        game.Resize(width, height);
+        game.Step();
+        Assert.Equal(29, game.Cannon.remainCannonBallCount);
+        game.RunUntilTurn();
+        Assert.NotNull(game.Board.bubbles[cell.y][cell.x]);
+    }
+
     [Fact]
     public void The_first_level_alone_shows_how_to_shoot_and_then_how_to_swap_until_the_player_has_done_it()
     {

@@ -20,6 +20,7 @@ public sealed class App : IDisposable
     public App(Host host)
     {
         Host = host;
+        Input = new(Viewport);
         Enter();
     }
 
@@ -34,7 +35,7 @@ public sealed class App : IDisposable
     /// <summary>The game has asked to end; the host answers by calling <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
-    public InputQueue Input { get; } = new();
+    public InputQueue Input { get; }
 
     internal FrameTime Time { get; } = new();
     internal HookLists Hooks { get; } = new();
@@ -75,7 +76,7 @@ public sealed class App : IDisposable
     {
         Enter();
         Time.Advance(seconds);
-        Input.BeginFrame(Viewport);
+        Input.BeginFrame();
         Hooks.StartNewcomers();
         Pointer.Route(Input, Renderer);
         for (unsimulatedTime += Time.Delta; unsimulatedTime >= PhysicsStep; unsimulatedTime -= PhysicsStep)

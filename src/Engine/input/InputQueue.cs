@@ -11,7 +11,9 @@ public readonly record struct KeyStroke(Key? Key, bool Shift = false, bool Contr
 /// </summary>
 public sealed class InputQueue
 {
-    readonly Queue<(Vector2 Position, bool? Pressed)> pointerEvents = [];
+    // Each event is placed on the screen that was showing when it came, which a resize may since have changed.
+    readonly Queue<(Vector2 Window, Vector2 OnScreen, Vector2 ScreenSize, bool? Pressed)> pointerEvents = [];
+    readonly Viewport viewport;
     readonly List<KeyStroke> queuedKeys = [];
     Vector2 windowPosition;
     float queuedWheel;
@@ -27,11 +29,13 @@ public sealed class InputQueue
     internal bool Enabled { get; set; } = true;
     internal bool Locked { get; set; }
 
-    public void MovePointer(Vector2 position) => pointerEvents.Enqueue((position, null));
+    internal InputQueue(Viewport viewport) => this.viewport = viewport;
 
-    public void PressPointer(Vector2 position) => pointerEvents.Enqueue((position, true));
+    public void MovePointer(Vector2 position) => Enqueue(position, null);
 
-    public void ReleasePointer(Vector2 position) => pointerEvents.Enqueue((position, false));
+    public void PressPointer(Vector2 position) => Enqueue(position, true);
+
+    public void ReleasePointer(Vector2 position) => Enqueue(position, false);
 
     /// <summary>In notches; positive is away from the user.</summary>
     public void TurnWheel(float notches) => queuedWheel += notches;
@@ -42,16 +46,19 @@ public sealed class InputQueue
 
     public void Type(string text) => queuedKeys.Add(new(null, Text: text));
 
-    internal void BeginFrame(Viewport viewport)
+    internal void BeginFrame()
     {
         WentDown = WentUp = false;
+        var screenSize = ScreenSize;
+        Vector2? taken = null;
         while (!WentDown && !WentUp && pointerEvents.TryDequeue(out var next))
         {
-            windowPosition = next.Position;
+            (windowPosition, taken) = (next.Window, next.OnScreen * (screenSize / next.ScreenSize));
             if (next.Pressed is { } pressed && pressed != Held)
                 (Held, WentDown, WentUp) = (pressed, pressed, !pressed);
         }
-        Position = viewport.FromWindow(windowPosition);
+        // A pointer that has stayed put is over whatever the window shows there now.
+        Position = taken ?? viewport.FromWindow(windowPosition);
         (Wheel, queuedWheel) = (queuedWheel, 0);
         BackReleased = queuedBacks > 0;
         queuedBacks = Math.Max(0, queuedBacks - 1);
@@ -59,4 +66,9 @@ public sealed class InputQueue
         Keys.AddRange(queuedKeys);
         queuedKeys.Clear();
     }
+
+    Vector2 ScreenSize => new(viewport.Width, viewport.Height);
+
+    void Enqueue(Vector2 position, bool? pressed) =>
+        pointerEvents.Enqueue((position, viewport.FromWindow(position), ScreenSize, pressed));
 }
