@@ -97,6 +97,25 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((550, 1), Player);
     }
 
+    [Theory]
+    [InlineData("free")]
+    [InlineData("$1.99")]
+    [InlineData("1,99")]
+    public void A_price_that_is_no_number_sells_as_written_and_adds_nothing_to_the_total_paid(string price)
+    {
+        var row = Coins();
+        row.price = price;
+        Relaunch(row);
+
+        Assert.True(Store.BuyProduct(StoreProductType.COIN_450));
+        Assert.Contains(price, game.Texts());
+        game.Tap("ConfirmPurchase");
+        Relaunch(row);
+
+        Assert.Equal((550, 1), Player);
+        Assert.Equal(0m, Record.GetTotalPayDallor());
+    }
+
     [Fact]
     public void The_catalogue_takes_the_first_row_of_each_exact_name()
     {

@@ -66,19 +66,22 @@ public sealed class TransportTests
         Assert.Equal(WebCallState.TimedOut, call.State);
     }
 
-    [Fact]
-    public void A_payment_goes_out_as_json_with_the_token_whatever_the_culture()
+    [Theory]
+    [InlineData("1.99", "199")]
+    [InlineData("free", "0")]
+    [InlineData("1,99", "0")]
+    public void A_payment_goes_out_as_json_with_the_token_whatever_the_culture(string price, string cents)
     {
         using var game = TestGame.WithManagers(new() { Culture = CultureInfo.GetCultureInfo("de-DE") });
         NetworkManager_Bubble.Instance.SetToken("abc");
 
-        NetRequestBuyProduct.Request(new Product("coins", 1.99m) { Receipt = "r-1" }, "1.99", callback: null);
+        NetRequestBuyProduct.Request(new Product("coins", 1.99m) { Receipt = "r-1" }, price, callback: null);
 
         var sent = game.Network.Sent[^1];
         Assert.EndsWith("/qv_orbit_shore/shop/set_user_payment", sent.Url);
         Assert.Equal(("application/json", "Bearer abc"), (sent.Header("Content-Type"), sent.Header("Authorization")));
         var expected = JsonNode.Parse($$"""
-            { "uid": "", "platform": "android", "device_id": "{{Device.UniqueId}}", "user_version": "1.0.0", "price": "199",
+            { "uid": "", "platform": "android", "device_id": "{{Device.UniqueId}}", "user_version": "1.0.0", "price": "{{cents}}",
               "currency_code": "USD", "currency_price": "1.99", "product_id": "coins", "receipt": "r-1" }
             """);
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(sent.Body)), sent.Body);

@@ -120,6 +120,18 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void A_product_whose_price_is_no_number_shows_it_as_written()
+    {
+        (RowOf(NEWBIE_BUNDLE).price, RowOf(NEWBIE_BUNDLE).discount_rate) = ("free", 50);
+        IAPManager.Instance.InitIAP();
+
+        game.Tap("OnPopupShopCoin");
+
+        var panel = PanelOf(NEWBIE_BUNDLE);
+        Assert.Equal(("free", false), (panel.textPrice!.Value, panel.textBeforePrice!.IsRunning));
+    }
+
+    [Fact]
     public void Without_a_store_no_opener_opens_or_disturbs_anything()
     {
         IAPManager.Instance.isStoreInitialized = false;

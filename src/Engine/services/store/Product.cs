@@ -12,7 +12,8 @@ public sealed record Product(string Id, decimal Price)
     /// <summary>The ISO 4217 code. The sandbox prices everything in dollars.</summary>
     public string CurrencyCode => "USD";
 
-    public string PriceText => string.Create(CultureInfo.InvariantCulture, $"${Price:0.00}");
+    /// <summary>What the player is shown; a price that is no number is shown as it was written.</summary>
+    public string PriceText { get; init; } = string.Create(CultureInfo.InvariantCulture, $"${Price:0.00}");
 
     /// <summary>Names one purchase, and stays the same however often that is delivered. Null until bought.</summary>
     public string? Receipt { get; init; }

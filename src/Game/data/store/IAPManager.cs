@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitShore.Game;
 
 /// <summary>Sells the "shop_product" rows through the store.</summary>
@@ -21,7 +19,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IShopper
     public void InitIAP()
     {
         GetProductFromSpec();
-        SandboxStore.Initialize([.. Catalogue.Select(ListingOf).OfType<Product>()], this, StoreSheet.Show);
+        SandboxStore.Initialize([.. Catalogue.Select(ListingOf)], this, StoreSheet.Show);
     }
 
     public void GetProductFromSpec()
@@ -104,9 +102,8 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IShopper
         return listed with { Title = row.GetProductName(), Description = string.Join(", ", goods) };
     }
 
-    /// <summary>The sandbox has no catalogue of its own, so it is told the prices. No price, no listing.</summary>
-    static Product? ListingOf(SpecShopProduct row) =>
-        decimal.TryParse(row.price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price)
-            ? new(row.aos_product_id, price)
-            : null;
+    /// <summary>The sandbox has no catalogue of its own, so it is told the prices. A price that is no number costs 0.</summary>
+    static Product ListingOf(SpecShopProduct row) => row.GetPrice() is { } price
+        ? new(row.aos_product_id, price)
+        : new(row.aos_product_id, 0) { PriceText = row.price };
 }

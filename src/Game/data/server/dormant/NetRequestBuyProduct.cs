@@ -20,7 +20,10 @@ public static class NetRequestBuyProduct
     public static void Request(
         Product product, string dollarPrice, WebCommand_Bubble<ResPacketBase_Bubble>.NetReqCompleteHandler? callback)
     {
-        var cents = (long)(decimal.Parse(dollarPrice, CultureInfo.InvariantCulture) * 100);
+        var dollars = decimal.TryParse(dollarPrice, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : 0;
+        var cents = (long)(dollars * 100);
         var payment = new ReqPacketBuyProduct
         {
             price = cents.ToString(CultureInfo.InvariantCulture),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitShore.Game;
 
 /// <summary>One row of the "shop_product" table: a store product and the five item slots it pays out.</summary>
@@ -22,6 +24,10 @@ public sealed class SpecShopProduct
     public int item_type_05, item_idx_05, item_amount_05;
 
     public string GetProductID() => aos_product_id;
+
+    /// <summary>The price in dollars, written as 1.99; null when it is no such number.</summary>
+    public decimal? GetPrice() =>
+        decimal.TryParse(price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars) ? dollars : null;
 
     public string GetProductName() =>
         LocalizingStringManager_Bubble.Instance.GetLangValue($"Product_{product_name.Replace(' ', '_')}");

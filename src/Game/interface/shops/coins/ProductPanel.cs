@@ -58,7 +58,7 @@ public sealed partial class ProductPanel : Component
         textProductDesc?.Value = product.Description;
         if (textProductName is not null)
             LocalizingStringManager_Bubble.Instance.SetTextString(textProductName, storeProduct.GetProductName());
-        ShowDiscount(product, storeProduct.discount_rate);
+        ShowDiscount(product, storeProduct.discount_rate, isPriced: storeProduct.GetPrice() is not null);
         ShowPayOut(storeProduct);
     }
 
@@ -93,14 +93,15 @@ public sealed partial class ProductPanel : Component
         }
     }
 
-    void ShowDiscount(Product offer, int rate)
+    void ShowDiscount(Product offer, int rate, bool isPriced)
     {
         textDiscountRate?.Value = ShopKit.DiscountText(rate);
         panelDiscountRate?.Active = rate > 0;
 
-        // No price is so high that taking all of it off, or more, leaves something to pay.
-        textBeforePrice?.Node.Active = rate < 100;
-        if (rate < 100)
+        // No price is so high that taking all of it off, or more, leaves something to pay; and a price as words has no before.
+        var hasBefore = rate < 100 && isPriced;
+        textBeforePrice?.Node.Active = hasBefore;
+        if (hasBefore)
         {
             textBeforePrice?.Value = string.Format(CultureInfo.InvariantCulture, "{0}" + GetFormat(1, offer.Price),
                 GetCurrencySymbolFromISOCurrencyCode(offer.CurrencyCode), offer.Price * (decimal)(100f / (100 - rate)));
