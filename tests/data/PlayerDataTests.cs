@@ -24,6 +24,15 @@ public sealed class PlayerDataTests
         Assert.Equal(launch, PlayerDataManager.firstGameLaunchTick);
     }
 
+    [Fact]
+    public void A_spend_below_nothing_is_refused()
+    {
+        using var game = new Installation();
+        game.Player.DecreaseCoin(-1000);
+        game.Player.DecreaseSoftCoin(-5);
+        Assert.Equal((100, 0), (game.Player.Coin, game.Player.SoftCoin));
+    }
+
     [Theory]
     [InlineData(2, 29, 2, 60)]
     [InlineData(2, 59, 3, 1800)]

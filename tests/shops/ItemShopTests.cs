@@ -63,6 +63,17 @@ public sealed class ItemShopTests : IDisposable
     }
 
     [Fact]
+    public void A_price_below_nothing_adds_no_coins()
+    {
+        Tables.specShopCoin = [Bombs(3, price: -1000)];
+        OpenShop(coins: 500);
+
+        game.Tap("BuyItem");
+
+        Assert.Equal(500, Player.Coins);
+    }
+
+    [Fact]
     public void A_purchase_closes_no_popup_but_the_shop()
     {
         PlayerDataManager.Instance.SetCoin(100);
@@ -120,8 +131,8 @@ public sealed class ItemShopTests : IDisposable
         Assert.Contains(Kit.TextOf("SHOP_PACK_UNAVAILABLE"), game.Texts());
     }
 
-    static SpecShopCoin Bombs(int amount, int itemType = 2, int isOpen = 1) =>
-        new() { item_type = itemType, item_idx = 1, item_amount = amount, price = 10, is_open = isOpen };
+    static SpecShopCoin Bombs(int amount, int itemType = 2, int isOpen = 1, int price = 10) =>
+        new() { item_type = itemType, item_idx = 1, item_amount = amount, price = price, is_open = isOpen };
 
     /// <summary>Presses the button of a ball that the player has run out of.</summary>
     void OpenShop(int coins, SpecialCannonType ball = SpecialCannonType.Bomb)

@@ -30,7 +30,12 @@ public sealed partial class PlayerDataManager
 
     public void IncreaseCoin(int incCoin) => SetCoin(coin + incCoin);
 
-    public void DecreaseCoin(int decCoin) => SetCoin(Math.Max(0, coin - decCoin));
+    /// <summary>Takes coins, never below 0. A spend below 0 is refused, since it would pay the player.</summary>
+    public void DecreaseCoin(int decCoin)
+    {
+        if (decCoin >= 0)
+            SetCoin(Math.Max(0, coin - decCoin));
+    }
 
     public void SetCoin(int _coin)
     {
@@ -42,7 +47,11 @@ public sealed partial class PlayerDataManager
 
     public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(softCoin + incSoftCoin);
 
-    public void DecreaseSoftCoin(int decSoftCoin) => SetSoftCoin(Math.Max(0, softCoin - decSoftCoin));
+    public void DecreaseSoftCoin(int decSoftCoin)
+    {
+        if (decSoftCoin >= 0)
+            SetSoftCoin(Math.Max(0, softCoin - decSoftCoin));
+    }
 
     public void SetSoftCoin(int _softCoin)
     {
