@@ -90,6 +90,42 @@ public sealed class FirstLoadTests
         Assert.True(HasNewerOptions);
     }
 
+    [Theory]
+    [InlineData("clear_bonus", """{"bid":1,"item_type":1,"item_amount":5,"prob":1},{"bid":2,"item_amount":5,"prob":1e400}""", 1)]
+    [InlineData("clear_bonus", """{"bid":1,"item_type":1,"item_amount":5,"prob":1e400}""", 1)]
+    [InlineData("clear_bonus", """{"bid":1,"item_type":1,"item_amount":-5,"prob":1}""", 1)]
+    [InlineData("shop_coin", """{"cid":1,"item_type":2,"item_idx":1,"item_amount":5,"price":-1000,"is_open":1}""", 1)]
+    [InlineData("shop_coin", """{"cid":1,"item_type":2,"item_idx":1,"item_amount":-5,"price":100,"is_open":1}""", 1)]
+    [InlineData("shop_product", """{"product_name":"COIN 450","price":"-1.99","item_type_01":1,"item_amount_01":450}""", 1)]
+    [InlineData("shop_product", """{"product_name":"COIN 450","price":"1.99","item_type_01":1,"item_amount_01":-450}""", 1)]
+    [InlineData("option", """{"option_id":"TIDE","option_value":"7"}""", 1001)]
+    public void A_table_that_could_not_stand_is_a_failed_download(string table, string row, int copies)
+    {
+        using var game = Launched(game => game.Network.Intercept = ServerOffering(table, row, copies));
+
+        Assert.InRange(Load(game), 0, AtOnce);
+        game.ReachLobby();
+
+        var spec = SpecDataManager.Instance;
+        Assert.Equal(Json.Write(Json.Read<SpecData>(spec.specDataText).GetRows(table)), Json.Write(spec.data.GetRows(table)));
+        game.Network.Intercept = ServerOffering("option", NewerOptions[1..^1], copies: 1000);
+        game.Restart();
+        game.ReachLobby();
+        Assert.True(HasNewerOptions);
+    }
+
+    [Fact]
+    public void A_fault_in_setting_up_the_tables_still_ends_the_loading_screen()
+    {
+        using var game = new TestGame(new() { ThrowsOnError = false, Prepare = game => game.Network.Hangs = _ => true });
+        game.Run(1);
+        SpecDataManager.Instance.data.specClearBonus = [new() { prob = float.PositiveInfinity }];
+
+        game.ReachLobby();
+
+        Assert.NotEmpty(game.Errors);
+    }
+
     [Fact]
     public void A_table_that_arrives_after_the_start_up_is_ignored()
     {
@@ -218,6 +254,14 @@ public sealed class FirstLoadTests
     static Answer? NewerServer(SentRequest sent) =>
         Asks(sent, Versions) ? Answer.Success(new JsonObject { ["spec_data_version"] = JsonNode.Parse(NewerVersions) })
         : Asks(sent, Rows) ? Answer.Success(JsonNode.Parse(NewerOptions))
+        : null;
+
+    static Func<SentRequest, Answer?> ServerOffering(string table, string row, int copies) => sent =>
+        Asks(sent, Versions) ? Answer.Success(new JsonObject
+        {
+            ["spec_data_version"] = new JsonArray(new JsonObject { ["table_name"] = table, ["table_version"] = 900 }),
+        })
+        : Asks(sent, Rows) ? Answer.Text($$"""{"error_code":0,"data":[{{string.Join(',', Enumerable.Repeat(row, copies))}}]}""")
         : null;
 
     static Func<SentRequest, Answer?> ServerWithOnly(int episode, byte[]? archive = null)

@@ -18,11 +18,18 @@ public sealed partial class SceneFirstLoad_Bubble : Component
     /// <summary>Goes on with the tables that are here. A start without the loading screen calls this from a start hook.</summary>
     public static void UseTablesAtHand()
     {
-        IAPManager.Instance.InitIAP();
-        OptionDataManager.InitOption();
-        LocalizingStringManager_Bubble.Instance.InitLocalizing();
-        SpecDataManager.Instance.SaveSpecData();
-        isDone.Value = true;
+        // Whatever fails here is logged, and the loading screen must not wait for it.
+        try
+        {
+            IAPManager.Instance.InitIAP();
+            OptionDataManager.InitOption();
+            LocalizingStringManager_Bubble.Instance.InitLocalizing();
+            SpecDataManager.Instance.SaveSpecData();
+        }
+        finally
+        {
+            isDone.Value = true;
+        }
     }
 
     protected override void OnStart() => Run(RefreshTables());

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace OrbitShore.Game;
 
 /// <summary>Holds the spec tables: of each, the newest among the built-in, the stored and the downloaded copy.</summary>
@@ -5,6 +8,9 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
 {
     public const string BuiltInFile = "resources/Table/SpecData.json";
     public const string KeySpecData = "SpecData";
+
+    /// <summary>Ten times the levels that ship, the largest table; the tables are saved whole at every start.</summary>
+    public const int MaxRows = 1000;
 
     public SpecData data = new();
 
@@ -32,7 +38,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
                 continue;
 
             var rows = source.GetRows(name);
-            if (rows is not null && (!IsUsable(rows) || !baseData.SetRows(name, rows)))
+            if (rows is not null && (!IsKeepable(rows) || !IsUsable(rows) || !baseData.SetRows(name, rows)))
                 continue;
             baseData.specDataVersion[own.index].table_version = other.version;
         }
@@ -77,7 +83,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
-        if (rows is null || !IsUsable(rows))
+        if (rows is null || !IsKeepable(rows) || !IsUsable(rows))
             return false;
         if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
             return false;
@@ -107,6 +113,36 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
 
     /// <summary>Any JSON object reads as a row, even one that has none of its columns.</summary>
     static bool IsBlank(object row) => Json.Write(row) == Json.Write(Activator.CreateInstance(row.GetType()));
+
+    /// <summary>Few enough rows to save, each reading back as it was written, and nothing priced or paid below 0.</summary>
+    static bool IsKeepable(object[] rows) => rows.Length <= MaxRows && rows.All(row => ReadsBack(row) && !IsBelowNothing(row));
+
+    static bool ReadsBack(object? row)
+    {
+        try
+        {
+            var json = Json.Write(row);
+            return Json.Write(JsonSerializer.Deserialize(json, row?.GetType() ?? typeof(object), Json.Options)) == json;
+        }
+        catch (Exception fault) when (fault is ArgumentException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A spend below 0 would pay the player, and an amount below 0 would take away.</summary>
+    static bool IsBelowNothing(object? row) => row switch
+    {
+        SpecShopProduct product => IsBelowNothing(product.price) || product.GetItemSlots().Any(slot => slot.Amount < 0),
+        SpecShopCoin offer => offer.price < 0 || offer.item_amount < 0,
+        SpecClearBonus prize => prize.item_amount < 0,
+        SpecSpin slot => slot.item_amount < 0,
+        _ => false,
+    };
+
+    // Read as the total paid reads it.
+    static bool IsBelowNothing(string? dollars) =>
+        decimal.TryParse(dollars, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) && price < 0;
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {
