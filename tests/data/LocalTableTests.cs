@@ -30,6 +30,24 @@ public sealed class LocalTableTests : IDisposable
         Assert.EndsWith("/qv_orbit_shore/bundles/", Tables.EpisodeBundleFilePath);
     }
 
+    [Theory]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[null]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\": null, \"option_value\": \"1\"}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, null)]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, "[null]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, null)]
+    public void A_file_that_deciphers_to_no_rows_of_its_table_gives_way_to_the_built_in_copy(string file, string? json)
+    {
+        var builtIn = (Tables.EpisodeBundleFilePath, string.Join(' ', Tables.m_dicTableEpisode.Keys));
+        var damaged = json is null ? WithABitFlipped(BuiltInCopyOf(file)) : DataEncryption.EncryptString(json);
+        Files.Persistent.Write($"table/{file}", damaged);
+
+        game.Restart();
+
+        Assert.False(Files.Persistent["table"].Has(file));
+        Assert.Equal(builtIn, (Tables.EpisodeBundleFilePath, string.Join(' ', Tables.m_dicTableEpisode.Keys)));
+    }
+
     [Fact]
     public void A_download_replaces_the_built_in_tables_from_then_on()
     {
@@ -67,4 +85,17 @@ public sealed class LocalTableTests : IDisposable
     }
 
     static PacketDataOption Option(string id, string value) => new() { option_id = id, option_value = value };
+
+    static string BuiltInCopyOf(string file) =>
+        Utils.GetResourcesStringFile("Table/" + LocalDataManager.RemoveFileNameExtension(file));
+
+    /// <summary>Damage to one block of the cipher garbles that block alone, so the file still deciphers.</summary>
+    static string WithABitFlipped(string enciphered)
+    {
+        var bytes = Convert.FromBase64String(enciphered);
+        Assert.True(bytes.Length >= 48);
+        bytes[bytes.Length / 32 * 16 + 5] ^= 0x10;
+        Assert.NotNull(DataEncryption.DecryptString(Convert.ToBase64String(bytes)));
+        return Convert.ToBase64String(bytes);
+    }
 }

@@ -28,9 +28,23 @@ public static class LocalDataManager
     public static string GetFileContents(string fileName, bool onlyPersistentPath = false)
     {
         var saved = ReadSaved(fileName);
-        return saved.Length > 0 || onlyPersistentPath
-            ? saved
-            : DataEncryption.DecryptString(Utils.GetResourcesStringFile("Table/" + RemoveFileNameExtension(fileName))) ?? "";
+        return saved.Length > 0 || onlyPersistentPath ? saved : ReadBuiltIn(fileName);
+    }
+
+    /// <summary>The rows of a table file, or null when there is no usable copy.</summary>
+    public static TRow[]? GetFileRows<TRow>(string fileName) where TRow : class
+    {
+        var saved = ReadSaved(fileName);
+        if (saved.Length > 0)
+        {
+            if (RowsIn<TRow>(saved) is { } rows)
+                return rows;
+
+            // A damaged block deciphers as well as a whole one, so a file that holds no rows is damaged too.
+            Log.Warning($"Table file {fileName} holds no rows of its table and was deleted");
+            TryOnDisk(fileName, () => Saved.Delete(fileName));
+        }
+        return RowsIn<TRow>(ReadBuiltIn(fileName));
     }
 
     /// <param name="isResourcesFolder">Ignored: only the content builder writes the built-in copies.</param>
@@ -85,6 +99,16 @@ public static class LocalDataManager
             TryOnDisk(fileName, () => Saved.Delete(fileName));
         return json ?? "";
     }
+
+    static string ReadBuiltIn(string fileName) =>
+        DataEncryption.DecryptString(Utils.GetResourcesStringFile("Table/" + RemoveFileNameExtension(fileName))) ?? "";
+
+    static TRow[]? RowsIn<TRow>(string json) where TRow : class =>
+        Json.TryRead(json, out TRow[]? rows) && rows.All(IsWhole) ? rows : null;
+
+    /// <summary>JSON can put null in place of any row or text.</summary>
+    static bool IsWhole(object? row) =>
+        row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
 
     static void TryOnDisk(string fileName, Action work)
     {

@@ -64,8 +64,7 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
     public void LoadTableSpecFinale(PacketDataFinale[]? lists, bool fileSave = false) =>
         Apply(lists, fileSave, FILE_NAME_TABLE_TYPE_FINALE, rows => m_listFinale = [.. rows]);
 
-    static TRow[]? Read<TRow>(string fileName) =>
-        Json.TryRead(GetFileContents(fileName), out TRow[]? rows) ? rows : null;
+    static TRow[]? Read<TRow>(string fileName) where TRow : class => GetFileRows<TRow>(fileName);
 
     /// <summary>A table without rows changes nothing, in memory or on disk.</summary>
     static void Apply<TRow>(TRow[]? rows, bool fileSave, string fileName, Action<TRow[]> apply)
