@@ -199,6 +199,46 @@ public class LevelEndTests
     }
 
     [Theory]
+    [InlineData("RetryGameWithBonus")]
+    [InlineData("OnClickContinueByCoin")]
+    public void A_free_ball_given_over_a_free_bomb_follows_it_and_neither_joins_the_stock(string button)
+    {
+        var stage = TestGame.Stage("R,G,B,Y,R,G,B,Y,R,G,B", shots: 1);
+        using var game = TestGame.InLevel(stage, () =>
+        {
+            HaveCleared(100);
+            PlayerDataManager.Instance.SetCoin(150);
+        });
+        var bombs = Player.GetSpecialCannonCount(SpecialCannonType.Bomb);
+        if (button == "RetryGameWithBonus")
+        {
+            game.MissUntilOutOfShots();
+            Player.userData.startItemData = new() { ranItemCount = 1, isRanItemSelet = true };
+            game.Tap("Close");
+            var lostLevel = game.Level;
+            game.Tap(button);
+            game.RunUntil(() => !lostLevel.Exists() && game.Scene == SceneType.Game && game.Cannon.isCannonTurn);
+        }
+        else
+        {
+            var gauge = game.Level.bombButton;
+            gauge.AddBonusGauge(isAnimation: true, gauge.bonusActiveCount);
+            game.Fire(90);
+            game.Tap("BombButton");
+            Assert.True(InGameCannonBall.IsCannonBallShooting());
+            game.RunUntil(PopupType.PopupGameFail_Continue);
+            game.Tap(button);
+            game.Run(1);
+        }
+
+        Assert.Equal(bombs, Player.GetSpecialCannonCount(SpecialCannonType.Bomb));
+        Assert.True(game.Cannon is { nextCannon: [CannonBall_Bomb, _] } && game.Cannon.IsNextCannonBonus());
+        game.Shoot(90);
+        Assert.True(game.Cannon.IsNextCannonBonus());
+        Assert.Equal((bombs, 0), (Player.GetSpecialCannonCount(SpecialCannonType.Bomb), game.Level.GetUsedItemList().Count));
+    }
+
+    [Theory]
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 135, 0, 15)]
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.Coin, "GetMoreBubbles_Coin", 134, 134, 5)]
     [InlineData(PopupMoreBubbles.MoreBubblesPopupType.RewardAds, "RewardAdsCallback", 0, 0, 8)]

@@ -8,6 +8,9 @@ public sealed partial class Cannon
     /// <summary>The ball that a special ball pushed out of the loaded slot.</summary>
     CannonBall? savedCannonBall;
 
+    /// <summary>Free balls given while another was loaded, to be loaded as each one before them is fired.</summary>
+    readonly Queue<CannonBall> waitingBonusBalls = [];
+
     Queue<CannonBall> firstCannonBall = [];
     OrderedDictionary<BubbleColor, int> cannonProportion = [];
     BubbleColor forbiddenColor;
@@ -62,6 +65,13 @@ public sealed partial class Cannon
     {
         if (cannonBall is null || nextCannon[0] is null)
             return;
+
+        // A free ball can't go back to the stock, so another one waits behind it.
+        if (isBonus && IsNextCannonBonus())
+        {
+            waitingBonusBalls.Enqueue(cannonBall);
+            return;
+        }
         if (IsNextCannonSpecial())
             TakeOutSpecialCannon();
 
@@ -74,13 +84,16 @@ public sealed partial class Cannon
         Game.PlayEvent(GameManager.GameEventType.Set_Special_Cannon);
     }
 
-    /// <summary>Puts the loaded special ball into the player's stock.</summary>
+    /// <summary>Puts the loaded special ball back into the player's stock, if it was paid for.</summary>
     public void TakeOutSpecialCannon()
     {
-        PlayerDataManager_Bubble.Instance.AddSpecialCannon(CannonFactory.GetSpecialCannonType(nextCannon[0]), 1);
+        if (!isCannonBallBonus)
+        {
+            PlayerDataManager_Bubble.Instance.AddSpecialCannon(CannonFactory.GetSpecialCannonType(nextCannon[0]), 1);
 
-        // A pause may have saved the ball as spent.
-        PlayerDataManager_Bubble.Instance.SaveData();
+            // A pause may have saved the ball as spent.
+            PlayerDataManager_Bubble.Instance.SaveData();
+        }
         SoundSFX.Play(SFXIndex.QV_in_skill_common_back);
         RestoreSavedBall();
         Game.PlayEvent(GameManager.GameEventType.Set_Special_Cannon);

@@ -64,6 +64,8 @@ public sealed partial class Cannon : Component, IClickHandler
             PushNextCannonBall();
         SetCannonBallRemainCountText();
         Game.PlayEvent(GameManager.GameEventType.Shoot_Cannon);
+        if (waitingBonusBalls.TryDequeue(out var waiting))
+            SetNextCannonBallSpecial(waiting, isBonus: true);
     }
 
     public void SwapCannonBall()
