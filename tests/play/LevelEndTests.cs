@@ -6,6 +6,10 @@ public class LevelEndTests
 {
     public enum Exit { Button, BackKey, Blocker, BackKeyAndBlocker, Ok, Negative, WithoutResult }
 
+    public enum Purchase { Continue, MoreShots, MoreShotsPopup }
+
+    public enum End { Won, GaveUp, Left, Quit }
+
     static PlayerDataManager_Bubble Player => PlayerDataManager_Bubble.Instance;
 
     static int Coins => PlayerDataManager.Instance.Coin;
@@ -250,6 +254,83 @@ public class LevelEndTests
         game.Tap(button);
         game.Run(RewardedVideo.Seconds + 1);
         Assert.Equal((after, shots), (Coins, game.Cannon.remainCannonBallCount));
+    }
+
+    [Theory]
+    [InlineData(Purchase.Continue, 0.05f)]
+    [InlineData(Purchase.Continue, 2)]
+    [InlineData(Purchase.MoreShots, 0.05f)]
+    [InlineData(Purchase.MoreShots, 2)]
+    [InlineData(Purchase.MoreShotsPopup, 0.05f)]
+    public void Coins_paid_in_a_level_that_a_kill_ends_come_back_once_at_the_next_start(Purchase purchase, float secondsLater)
+    {
+        using var game = PaidInLevel(purchase, out var price);
+        game.Run(secondsLater);
+        Assert.Equal(300 - price, Coins);
+        foreach (var _ in new[] { 1, 2 })
+        {
+            game.Restart(killed: true);
+            game.ReachLobby();
+            Assert.Equal(300, Coins);
+        }
+    }
+
+    [Theory]
+    [InlineData(End.Won)]
+    [InlineData(End.GaveUp)]
+    [InlineData(End.Left)]
+    [InlineData(End.Quit)]
+    public void Coins_paid_in_a_level_that_ended_stay_spent(End end)
+    {
+        using var game = PaidInLevel(end == End.Won ? Purchase.MoreShots : Purchase.Continue, out var price);
+        game.Run(1);
+        switch (end)
+        {
+            case End.Won:
+                game.ShootInto(2, 0);
+                game.Run(0.5f);
+                Assert.True(game.Level.isFinalePlaying);
+                break;
+            case End.GaveUp:
+                game.Shoot(16);
+                game.MissUntilOutOfShots();
+                game.Tap("Close");
+                game.RunUntil(() => SceneControlManager.Instance.IsLoadingScene);
+                break;
+            case End.Left:
+                game.Tap("OnPressEscapeButton");
+                game.Tap("SelectNo");
+                game.RunUntil(SceneType.Lobby);
+                break;
+        }
+        game.Restart(killed: end != End.Quit);
+        game.ReachLobby();
+        Assert.Equal(300 - price, Coins);
+    }
+
+    static TestGame PaidInLevel(Purchase purchase, out int price)
+    {
+        if (purchase == Purchase.Continue)
+        {
+            var lost = Lost(coins: 300);
+            lost.Tap("OnClickContinueByCoin");
+            price = PopupGameFail_Continue.coinContinuePrice;
+            return lost;
+        }
+
+        var game = TestGame.InLevel("R,R,,,,B,B", shots: 11, coins: 300, balls: "B,R");
+        price = GameManager_Normal.coinPrice;
+        if (purchase == Purchase.MoreShotsPopup)
+        {
+            PopupManager.Instance.Open<PopupMoreBubbles>(PopupType.PopupMoreBubbles)
+                .SetPopup(PopupMoreBubbles.MoreBubblesPopupType.Coin);
+            game.Tap("GetMoreBubbles_Coin");
+            return game;
+        }
+        game.ShootInto(7, 0);
+        game.RunUntil(() => game.Tappable("MoreBubblesByCoin") is not null);
+        game.Tap(TestGame.ScreenPointOf(game.Level.buttonMoreBubble_Coin));
+        return game;
     }
 
     static TestGame Won(out PopupGameClear result, int rows = 3, int maxLevel = 3)

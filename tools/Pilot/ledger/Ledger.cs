@@ -14,7 +14,7 @@ sealed partial class Ledger
     Goods? books;
     Goods booksBeforeLastDeal = Goods.None;
 
-    /// <summary>Items used in a level are saved with its result, so a kill before then may hand them back.</summary>
+    /// <summary>Items used and coins paid in a level are settled with its end, so a kill before then may hand them back.</summary>
     Goods unsavedSpending = Goods.None;
 
     bool wasSaveCutOff;
@@ -86,7 +86,7 @@ sealed partial class Ledger
 
         (booksBeforeLastDeal, books) = (books!, owned);
         Struck.Add(deal.Kind);
-        if (deal.Kind == DealKind.Spending)
+        if (deal.Kind is DealKind.Spending or DealKind.Continue or DealKind.MoreShots)
             unsavedSpending += Used(change);
         PromiseShots(deal.Shots);
     }

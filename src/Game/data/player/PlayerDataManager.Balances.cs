@@ -7,6 +7,7 @@ public sealed partial class PlayerDataManager
     public const string KEY_SEASON_EVENT_COIN = "SEASON_EVENT_KRX";
     public const string SAVE_KEY_GAMECLEARCOIN = "gameclearcoin";
     public const string SAVE_KEY_GAMECLEARSOFTCOIN = "gameclearsoftcoin";
+    public const string KEY_COIN_IN_LEVEL = "KRX_IN_LEVEL";
 
     const int DefaultCoin = 100;
 
@@ -45,6 +46,23 @@ public sealed partial class PlayerDataManager
 
     public void SaveCoinData() => SaveBalance(KEY_COIN, coin);
 
+    /// <summary>Pays for what lasts only in the level being played, which a kill takes away. The next start pays it back.</summary>
+    public void SpendCoinInLevel(int price)
+    {
+        using var transaction = Settings.Transaction();
+        Settings.Secure.Set(KEY_COIN_IN_LEVEL, Settings.Secure.GetInt(KEY_COIN_IN_LEVEL) + price);
+        DecreaseCoin(price);
+    }
+
+    /// <summary>The level has ended, so what was bought in it has been had.</summary>
+    public void SettleCoinInLevel()
+    {
+        if (!Settings.Secure.Has(KEY_COIN_IN_LEVEL))
+            return;
+        Settings.Secure.Delete(KEY_COIN_IN_LEVEL);
+        Settings.Secure.Flush();
+    }
+
     public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(softCoin + incSoftCoin);
 
     public void DecreaseSoftCoin(int decSoftCoin)
@@ -76,6 +94,13 @@ public sealed partial class PlayerDataManager
     void LoadBalances()
     {
         coin = Settings.Secure.GetInt(KEY_COIN, DefaultCoin);
+        if (Settings.Secure.GetInt(KEY_COIN_IN_LEVEL) is > 0 and var spentInLevel)
+        {
+            // The level that they were paid in did not end; it was lost with the last run.
+            coin += spentInLevel;
+            Settings.Secure.Set(KEY_COIN, coin);
+        }
+        Settings.Secure.Delete(KEY_COIN_IN_LEVEL);
         rewardGameClearCoin = Settings.Secure.GetInt(SAVE_KEY_GAMECLEARCOIN);
         rewardGameClearSoftCoin = Settings.Secure.GetInt(SAVE_KEY_GAMECLEARSOFTCOIN);
         softCoin = Settings.Secure.GetInt(KEY_SOFT_COIN);

@@ -64,7 +64,7 @@ public sealed partial class GameManager_Normal
             isClickIcon = false;
             return;
         }
-        PlayerDataManager.Instance.DecreaseCoin(coinPrice);
+        PlayerDataManager.Instance.SpendCoinInLevel(coinPrice);
         AddCannonBallCount(rewardBubbles_Coin, isTween: true);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class GameManager_Normal : GameManager
         // The result waits for the finale, but the level goes into one write with its star: a crash must not pay for it twice.
         using var transaction = Settings.Transaction();
         base.GameClear();
+        PlayerDataManager.Instance.SettleCoinInLevel();
         SetMoreBubblesIcon(MoreBubbleIconType.Coin, false);
         if (gameMode != GameMode.Normal)
             return;
@@ -113,7 +114,13 @@ public sealed partial class GameManager_Normal : GameManager
         RecordClear();
     }
 
-    protected override void OnQuit() => CutFinaleShort();
+    protected override void OnQuit()
+    {
+        CutFinaleShort();
+        PlayerDataManager.Instance.SettleCoinInLevel();
+    }
+
+    protected override void OnDestroy() => PlayerDataManager.Existing?.SettleCoinInLevel();
 
     protected override void OnPause(bool paused)
     {

@@ -29,7 +29,7 @@ public sealed partial class PopupGameFail_Continue : LevelEndPopup
             GoCoinShop();
             return;
         }
-        PlayerDataManager.Instance.DecreaseCoin(coinContinuePrice);
+        PlayerDataManager.Instance.SpendCoinInLevel(coinContinuePrice);
         ContinueByCoin();
     }
 
@@ -46,6 +46,7 @@ public sealed partial class PopupGameFail_Continue : LevelEndPopup
         if (isContinued || hasGivenUp || GameManager.GetGameMode() != GameManager.GameMode.Normal)
             return;
         hasGivenUp = true;
+        PlayerDataManager.Instance.SettleCoinInLevel();
         PlayerDataManager_Bubble.Instance.AddFailCount();
         if (IsSeasonedNonPayer)
             PopupManager.Instance.Open(PopupType.PopupGameFail_Retry);

@@ -33,7 +33,7 @@ public sealed partial class PopupMoreBubbles : Popup
             GoCoinShop();
             return;
         }
-        PlayerDataManager.Instance.DecreaseCoin(coinPrice);
+        PlayerDataManager.Instance.SpendCoinInLevel(coinPrice);
         CloseWithShots(rewardBubbles_Coin, GameManager_Normal.MoreBubbleIconType.Coin);
     }
 
