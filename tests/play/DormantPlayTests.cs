@@ -34,6 +34,33 @@ public class DormantPlayTests
     }
 
     [Theory]
+    [InlineData(9, 12, 0, false)]
+    [InlineData(2, 2, 1, true)]
+    public void A_paid_bonus_box_takes_its_coins_only_with_a_reward_and_in_the_same_write(
+        int itemType, int coins, int bombs, bool opens)
+    {
+        using var game = TestGame.InLobby();
+        var (wallet, player) = (PlayerDataManager.Instance, PlayerDataManager_Bubble.Instance);
+        wallet.SetCoin(0);
+        var before = player.GetSpecialCannonCount(SpecialCannonType.Bomb);
+        SpecDataManager.Instance.data.specClearBonus =
+        [
+            new() { box_no = 1, item_type = 1, item_amount = 12, prob = 1 },
+            new() { box_no = 2, item_type = itemType, item_idx = 1, item_amount = 1, prob = 1 },
+        ];
+        var popup = PopupManager.Instance.Open<PopupClearBonus>(PopupType.PopupClearBonus);
+        game.Tap("OnClickGetReward");
+        game.Tap("OnPressClaim");
+        game.Run(1.5f);
+        game.Tap("OnClickGetReward");
+        Assert.Equal((coins, opens), (wallet.Coin, popup.boxes[1].IsOpened()));
+
+        game.Restart(killed: true);
+        game.ReachLobby();
+        Assert.Equal((coins, before + bombs), (wallet.Coin, player.GetSpecialCannonCount(SpecialCannonType.Bomb)));
+    }
+
+    [Theory]
     [InlineData(999, 999, 0)]
     [InlineData(3000, 3000, 2)]
     [InlineData(9000, 6000, 3)]

@@ -62,8 +62,6 @@ public sealed class ClearBonusBox : Component
         }
 
         using var transaction = Settings.Transaction();
-        if (openByCoin)
-            PlayerDataManager.Instance.DecreaseCoin(coinPrice);
         OpenReward(isFirst: !openByCoin);
     }
 
@@ -79,6 +77,16 @@ public sealed class ClearBonusBox : Component
         var player = PlayerDataManager_Bubble.Instance;
         var reward = isFirst && player.GetGID() == WelcomeLevel
             ? new(RewardType.Coin, WelcomeCoins) : parentPopup.GetRewardData();
+        if (openByCoin)
+        {
+            // A table row that names no reward must not take the coins; the box stays shut.
+            if (reward is null)
+            {
+                isOpened = false;
+                return;
+            }
+            PlayerDataManager.Instance.DecreaseCoin(coinPrice);
+        }
         (boxUI.Active, rewardUI.Node.Active) = (false, true);
         rewardUI.SetData(reward, isSpin: false);
         openEffect.Play();
