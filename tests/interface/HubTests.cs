@@ -10,6 +10,8 @@ public sealed class HubTests
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
+    static readonly DateTimeOffset Halloween = new(2026, 10, 25, 12, 0, 0, TimeSpan.Zero);
+
     static string CoinLabel => Hub.updateCoin.Node.Require<Text>().Value;
 
     [Fact]
@@ -26,7 +28,6 @@ public sealed class HubTests
         Assert.Equal("1,234,567", CoinLabel);
         Assert.False(Hub.ObjSeasonEventCoin.Active);
 
-        Hub.ObjTopBarHeart.Node.Active = true;
         game.Run(0.1f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++)
@@ -62,11 +63,70 @@ public sealed class HubTests
         Assert.Equal(shows, Watch(game, () => stars.Shown, seconds: 2));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lobby_top_bar_shows_the_hearts_beside_the_other_counters(bool season)
+    {
+        using var game = TestGame.InLobby(season ? new() { StartTime = Halloween } : null);
+        game.Run(1);
+        List<Node> shown = [Hub.ButtonCoin.Node.Parent!, Hub.ObjSoftCoin, Hub.ObjTopBarHeart.Node];
+        if (season)
+            shown.Add(Hub.ObjSeasonEventCoin);
+        shown.Add(game.Tappable("OnPressMainButton")!);
+
+        Assert.All(shown, group => Assert.True(group.IsLive, group.Name));
+        Assert.Equal(["FULL", "5"], Hub.ObjTopBarHeart.Node.GetAll<Text>().Select(text => text.Value));
+        var areas = shown.ConvertAll(ScreenArea);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.All(areas, area => Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{area}"));
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+                Assert.False(areas[i].Overlaps(areas[j]), $"{shown[i].Name} {areas[i]} overlaps {shown[j].Name} {areas[j]}");
+        }
+    }
+
+    [Fact]
+    public void The_plus_beside_the_hearts_opens_their_shop_while_one_is_missing()
+    {
+        using var game = TestGame.InLobby();
+        game.Run(1);
+        Assert.Null(game.Tappable(nameof(UIManager.OnPressHeartShop)));
+
+        Player.IncreaseHeart(-1, autoInc: true);
+        game.Tap(nameof(UIManager.OnPressHeartShop));
+
+        Assert.Equal(PopupType.PopupShopHeart, game.TopPopup);
+    }
+
+    [Fact]
+    public void A_heart_reward_lands_on_the_heart_in_the_top_bar()
+    {
+        using var game = TestGame.InLobby();
+        game.Run(1);
+        Hub.ShowItemGetEffect(ServerItemIndex.UnlimitHeartMinute, null, 30, new(0.5f), Hub.EffectCanvas);
+        var label = game.App.Root.GetBelow<ItemEffect>()!.Node;
+        var landed = Vector2.Zero;
+
+        game.RunUntil(() =>
+        {
+            if (!GamePools.UIPool!.IsSpawned(label))
+                return true;
+            landed = TestGame.ScreenPointOf(label);
+            return false;
+        }, timeout: 2);
+
+        var heart = Hub.ObjTopBarHeart.Node.GetAll<Image>(includeInactive: true)
+            .First(image => image.Sprite?.Name == "icons/heart").Node;
+        Assert.True(heart.IsLive);
+        Assert.InRange(Vector2.Distance(landed, TestGame.ScreenPointOf(heart)), 0, 4);
+    }
+
     [Fact]
     public void The_heart_counter_tells_full_refilling_and_unlimited_apart()
     {
         using var game = WithTopBar();
-        Hub.ObjTopBarHeart.Node.Active = true;
         Assert.Equal(["FULL", "5"], Labels());
 
         Player.IncreaseHeart(-1, autoInc: true);
@@ -285,6 +345,17 @@ public sealed class HubTests
         Hub.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
         game.Run(0.6f);
         return game;
+    }
+
+    /// <summary>The screen rectangle that a group's pictures and texts cover.</summary>
+    static Rect ScreenArea(Node group)
+    {
+        var camera = Camera.Showing(group)!;
+        var points = group.GetAll<Graphic>().Where(graphic => graphic.IsRunning)
+            .SelectMany(graphic => (Vector2[])[graphic.Node.WorldRect.Min, graphic.Node.WorldRect.Max])
+            .Select(camera.WorldToScreen).ToList();
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return new(min, max - min);
     }
 
     static IEnumerable<Node> Effects(TestGame game) =>

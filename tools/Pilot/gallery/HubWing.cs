@@ -11,6 +11,21 @@ sealed class HubWing : IGalleryWing
         {
             Options = options => options with { StartTime = Halloween },
         },
+        new("hub_top_bar_refilling", game =>
+        {
+            ShowTopBar(game, coins: 1240, stars: 7);
+            PlayerDataManager.Instance.IncreaseHeart(-1, autoInc: true);
+            game.Step();
+        }),
+        new("hub_top_bar_unlimited", game =>
+        {
+            ShowTopBar(game, coins: 1_234_567, stars: 1_234);
+            PlayerDataManager.Instance.SetUnlimitHeart(3723);
+            game.Step();
+        })
+        {
+            Options = options => options with { StartTime = Halloween },
+        },
         new("hub_flights", game =>
         {
             ShowTopBar(game, coins: 1240, stars: 7);

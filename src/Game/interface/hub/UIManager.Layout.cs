@@ -4,6 +4,9 @@ public sealed partial class UIManager
 {
     const float CounterHeight = 56, CounterIconSize = 70;
 
+    // Where coins, stars, season coins and hearts stand; without a season, the hearts take the season coins' place.
+    static readonly float[] CounterX = [148, 387, 558, 558], SeasonCounterX = [118, 307, 436, 566];
+
     static void Layout(UIManager hub)
     {
         var topBar = Kit.Screen(Depths.TopBar, hub.ObjCoinCurrencyPanel = TopBar(hub));
@@ -15,14 +18,20 @@ public sealed partial class UIManager
             hub.modalLoading = UIModalLoading.Layout());
     }
 
-    // The last hundred pixels are left to the lobby's settings button. Levels cost no hearts, so those stay out of sight.
-    static Node TopBar(UIManager hub) => new Node("Panel",
-        Coins(hub).At(Anchor.Left, 148, 0),
-        hub.ObjSoftCoin = Plate(134, hub.updateSoftCoin = new(), hub.trStarPosition = Kit.Icon("icons/star", CounterIconSize))
-            .Named("Stars").At(Anchor.Left, 387, 0),
-        hub.ObjSeasonEventCoin = SeasonCoins(hub).At(Anchor.Left, 558, 0),
-        hub.trHeartPosition = (hub.ObjTopBarHeart = UpdateHeart.Layout(hub.OnPressHeartShop)).At(Anchor.Left, 558, 0).Hidden())
-        .AlongEdge(1, 80).Pivoted(Anchor.Center).At(0, TopBarShownY);
+    // The last hundred pixels are left to the lobby's settings button. In a season four counters share the room of three.
+    static Node TopBar(UIManager hub)
+    {
+        var (scale, x) = SeasonEventData.IsPlayingSeasonEvent() ? (0.8f, SeasonCounterX) : (1f, CounterX);
+        var hearts = hub.ObjTopBarHeart = UpdateHeart.Layout(hub.OnPressHeartShop);
+        hub.trHeartPosition = hearts.Heart;
+        return new Node("Panel",
+            Coins(hub).Scaled(scale).At(Anchor.Left, x[0], 0),
+            hub.ObjSoftCoin = Plate(134, hub.updateSoftCoin = new(), hub.trStarPosition = Kit.Icon("icons/star", CounterIconSize))
+                .Named("Stars").Scaled(scale).At(Anchor.Left, x[1], 0),
+            hub.ObjSeasonEventCoin = SeasonCoins(hub).Scaled(scale).At(Anchor.Left, x[2], 0),
+            hearts.Node.Scaled(scale).At(Anchor.Left, x[3], 0))
+            .AlongEdge(1, 80).Pivoted(Anchor.Center).At(0, TopBarShownY);
+    }
 
     static Node Coins(UIManager hub)
     {

@@ -11,6 +11,9 @@ public sealed class UpdateHeart : Component
     Vector2 baseHeartImageLocalPosition;
     (int Count, bool Unlimited, int? Seconds)? shown;
 
+    /// <summary>The picture that heart rewards fly to.</summary>
+    public Node Heart => TweenHeartImage;
+
     public static UpdateHeart Layout(Action pressed)
     {
         var hearts = new UpdateHeart();
