@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitShore.Game;
 using OrbitShore.Game.QV;
 using OrbitShore.Windowless;
@@ -166,6 +167,37 @@ public sealed class DailyWheelTests
         game.RunUntil(() => Label() == "Free", timeout: 1);
     }
 
+    static readonly Dictionary<string, TimeZoneInfo> Zones = new()
+    {
+        // An hour forward at 02:00 on the last Sunday of March, and back at 03:00 on the last Sunday of October.
+        ["North"] = Zone("North", hours: 1, daylightFrom: (3, 5, 2), daylightTo: (10, 5, 3)),
+
+        // From midnight to 01:00 on the first Sunday of September, and back from midnight on the first Sunday of April.
+        ["South"] = Zone("South", hours: -4, daylightFrom: (9, 1, 0), daylightTo: (4, 1, 0)),
+
+        // Back from 01:00 to midnight on the last Sunday of October, so that the day has two midnights.
+        ["West"] = Zone("West", hours: 0, daylightFrom: (3, 5, 1), daylightTo: (10, 5, 1)),
+    };
+
+    [Theory]
+    [InlineData("North", "2026-03-29T00:00Z", "22:00:00")]
+    [InlineData("North", "2026-10-25T00:00Z", "23:00:00")]
+    [InlineData("North", "2026-10-25T12:00Z", "11:00:00")]
+    [InlineData("South", "2026-09-06T03:30Z", "30:00")]
+    [InlineData("South", "2026-04-05T02:30Z", "01:30:00")]
+    [InlineData("West", "2026-10-24T22:30Z", "30:00")]
+    public void The_lobby_icon_counts_down_to_midnight_on_a_day_that_clocks_change(string zone, string now, string shows)
+    {
+        var time = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+        using var game = TestGame.InLobby(new() { StartTime = time.AddHours(-1) });
+        var icon = game.App.Root.GetBelow<IconDailyBonus>()!;
+        game.Clock.SetLocalTimeZone(Zones[zone]);
+        game.Clock.SetUtcNow(time.AddSeconds(-1));
+        Player.SetDailyBonusReceived();
+
+        game.RunUntil(() => icon.Node.GetAll<Text>()[^1].Value == shows, timeout: 1);
+    }
+
     [Fact]
     public void A_clock_set_back_gives_no_free_spin_and_shows_how_far_back_it_is()
     {
@@ -174,6 +206,17 @@ public sealed class DailyWheelTests
         game.Step();
         Assert.Contains("1D:01:00:00", game.Texts());
         Assert.Contains("Premium Wheel", game.Texts());
+    }
+
+    /// <param name="daylightFrom">The month, week and hour at which the clocks go forward; week 5 is the last.</param>
+    static TimeZoneInfo Zone(string name, int hours, (int, int, int) daylightFrom, (int, int, int) daylightTo)
+    {
+        static TimeZoneInfo.TransitionTime Sunday((int Month, int Week, int Hour) at) => TimeZoneInfo.TransitionTime
+            .CreateFloatingDateRule(new DateTime(1, 1, 1, at.Hour, 0, 0), at.Month, at.Week, DayOfWeek.Sunday);
+
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), Sunday(daylightFrom), Sunday(daylightTo));
+        return TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name, name + " summer", [rule]);
     }
 
     static TestGame AtWheel(bool free, int coins)

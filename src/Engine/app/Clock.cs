@@ -7,7 +7,9 @@ public static class Clock
 
     public static DateTime Now => ToLocal(UtcNow);
 
+    public static TimeZoneInfo Zone => App.Current.Host.Clock.LocalTimeZone;
+
     /// <summary>The wall-clock time in the host's time zone.</summary>
     public static DateTime ToLocal(DateTime utc) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), App.Current.Host.Clock.LocalTimeZone);
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 }

@@ -9,11 +9,17 @@ public sealed class IconDailyBonus : BaseLobbyIcon
 
     public override bool IsTime => true;
 
-    /// <summary>Whole seconds until the next local midnight.</summary>
+    /// <summary>Whole seconds until the next local midnight, however the clocks change before it.</summary>
     public static long GetSpendTime()
     {
-        var now = Clock.Now;
-        return (long)(now.Date.AddDays(1) - now).TotalSeconds;
+        var (now, zone) = (Clock.UtcNow, Clock.Zone);
+        var midnight = Clock.ToLocal(now).Date.AddDays(1);
+
+        // Where the clocks jump at midnight itself, the day begins at the jump, still in the time of the day before.
+        var start = zone.IsInvalidTime(midnight) || zone.IsAmbiguousTime(midnight)
+            ? midnight - zone.GetUtcOffset(now)
+            : TimeZoneInfo.ConvertTimeToUtc(midnight, zone);
+        return (long)(start - now).TotalSeconds;
     }
 
     public static IconDailyBonus Layout()
