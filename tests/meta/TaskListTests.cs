@@ -1,5 +1,7 @@
+using System.Globalization;
 using OrbitShore.Game;
 using OrbitShore.Game.QVBuildUp;
+using OrbitShore.Windowless;
 
 namespace OrbitShore.Tests;
 
@@ -54,6 +56,24 @@ public sealed class TaskListTests
         Assert.True(UIManager.holdOnUpdateSoftCoin);
         PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
         Assert.False(UIManager.holdOnUpdateSoftCoin);
+    }
+
+    [Theory]
+    [InlineData("az-Latn-AZ", "THE GALLEY KITCHEN")]
+    [InlineData("tr-TR", "GEMİ MUTFAĞI")]
+    [InlineData("de-DE", "DIE KOMBÜSE")]
+    public void The_title_is_in_capitals_of_the_language_it_is_written_in(string culture, string title)
+    {
+        using var game = TestGame.InLobby(new()
+        {
+            Culture = CultureInfo.GetCultureInfo(culture),
+            Prepare = _ => SavedGame.InEpisode(2, built: 0),
+        });
+
+        game.Tap("OnPressTask");
+
+        Assert.Equal(PopupType.PopupTask, game.TopPopup);
+        Assert.Contains(title, game.Texts());
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public static class DeviceLanguage
 {
     public static Language Current => Of(Device.Culture);
 
+    /// <summary>The culture of the texts on show, whose rules their case follows.</summary>
+    public static CultureInfo Culture => Current == Language.English ? CultureInfo.GetCultureInfo("en") : Device.Culture;
+
     public static Language Of(CultureInfo culture) => culture.Name.ToLowerInvariant().Split('-') switch
     {
         ["zh"] => Language.Chinese,

@@ -34,7 +34,7 @@ public sealed partial class PopupBuildUpTask : Popup
         var awaitsAcceptance = TaskInProgress != NoTask;
         ShowProgress(Manager.GetEpisodeProgress(awaitsAcceptance ? -1 : 0));
         LocalizingStringManager.Instance.SetFont(txtTitle);
-        txtTitle.Value = Manager.GetEpisodeTitleToString().ToUpper(Device.Culture);
+        txtTitle.Value = Manager.GetEpisodeTitleToString().ToUpper(DeviceLanguage.Culture);
         if (awaitsAcceptance)
             Run(Accept(TaskInProgress));
     }
