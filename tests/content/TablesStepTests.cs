@@ -90,4 +90,13 @@ public sealed class TablesStepTests : IDisposable
         TablesStep.Run(build);
         Assert.Contains(build.Errors, error => error.StartsWith(content.PathOf(file)) && error.Contains(complaint));
     }
+
+    [Theory]
+    [MemberData(nameof(UnplayableRows.Changes), MemberType = typeof(UnplayableRows))]
+    public void A_level_that_could_not_be_played_to_an_end_stops_the_build_naming_its_field(string change, string field)
+    {
+        content.Write("levels/002.json", UnplayableRows.Apply(content.ReadText("levels/002.json")!, change));
+        TablesStep.Run(build);
+        Assert.Contains(field, Assert.Single(build.Errors, error => error.StartsWith(content.PathOf("levels/002.json"))));
+    }
 }

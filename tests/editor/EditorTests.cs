@@ -108,7 +108,8 @@ public sealed class EditorTests
         foreach (var (field, entry, shown) in new[]
         {
             ("SetBoardWidth", "-3", "11"), ("SetBoardWidth", "51", "11"), ("SetBoardHeight", "1001", "11"),
-            ("SetCannonCount", "abc", "100"), ("SetGoal0", "99999999999", "1000"), ("SetClusterRed", "1.5", "1"),
+            ("SetCannonCount", "abc", "100"), ("SetCannonCount", "0", "100"), ("SetCannonCount", "1000", "100"),
+            ("SetClusterCount", "51", "1"), ("SetGoal0", "99999999999", "1000"), ("SetClusterRed", "1.5", "1"),
             ("SetCannonProportion", "-1", "100"), ("OnLevelTextEndEdit", "x", "1"), ("OnLevelTextEndEdit", "0", "1"),
         })
         {
@@ -180,6 +181,30 @@ public sealed class EditorTests
             game.Tap("PasteBoard");
             Assert.Equal((text, "Paste Fail", before), (text, game.ReadNotice(), Json.Write(new SpecStageData(Level))));
         }
+    }
+
+    [Fact]
+    public void A_level_that_could_not_be_played_to_an_end_is_neither_pasted_nor_loaded()
+    {
+        var sound = Json.Write(new SpecStageData { gid = 2, board_width = 2, board_height = 1, map_data = "N:R,N:B" });
+        using var game = TestGame.InEditor(game => game.Data.Write("levels/002.json", sound));
+        var before = Json.Write(new SpecStageData(Level));
+        foreach (var (change, _) in UnplayableRows.All)
+        {
+            var row = UnplayableRows.Apply(sound, change);
+            game.Clipboard = row;
+            game.Tap("PasteBoard");
+            var pasted = game.ReadNotice();
+            game.Data.Write("levels/002.json", row);
+            game.Tap("NextLevel");
+            Assert.Equal((change, "Paste Fail", "Load Failed"), (change, pasted, game.ReadNotice()));
+            Assert.Equal(before, Json.Write(new SpecStageData(Level)));
+        }
+
+        game.Data.Write("levels/002.json", sound);
+        game.Tap("NextLevel");
+        game.AwaitEditor();
+        Assert.Equal((2, "N:R,N:B"), (Level.gid, Row(0)));
     }
 
     [Theory]

@@ -57,6 +57,16 @@ public sealed class LevelServerTests : IDisposable
         Assert.Equal(((int)reason, (2, "CH:GB,")), (Save(change), Load(2)));
 
     [Theory]
+    [MemberData(nameof(UnplayableRows.Changes), MemberType = typeof(UnplayableRows))]
+    public void A_level_that_could_not_be_played_to_an_end_is_refused_naming_its_field(string change, string field)
+    {
+        var answer = Post("/save_game", SaveRequest(change));
+        Assert.Equal((int)LevelRefusal.NotALevel, (int)answer["error_code"]!);
+        Assert.Contains(field, (string)answer["data"]!["desc"]!);
+        Assert.Equal((2, "CH:GB,"), Load(2));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     public void Without_a_password_nobody_saves(string? setting)
@@ -74,14 +84,15 @@ public sealed class LevelServerTests : IDisposable
         return ((int)data["maxLevel"]!, (string)data["loadGame"]![0]!["map_data"]!);
     }
 
-    /// <summary>The error code of a sound update of level 2 with some of its fields changed.</summary>
-    int Save(string change)
+    /// <summary>The error code of <see cref="SaveRequest"/>.</summary>
+    int Save(string change) => (int)Post("/save_game", SaveRequest(change))["error_code"]!;
+
+    /// <summary>A sound update of level 2 with some of its fields changed.</summary>
+    JsonNode SaveRequest(string change)
     {
         var request = JsonNode.Parse(Row(2, "TH,N:?"))!;
         (request["password"], request["type"], request["game_type"]) = (password, "update", 1);
-        foreach (var (key, value) in JsonNode.Parse(change)!.AsObject())
-            request[key] = value?.DeepClone();
-        return (int)Post("/save_game", request)["error_code"]!;
+        return JsonNode.Parse(UnplayableRows.Apply(request.ToJsonString(), change))!;
     }
 
     JsonNode Post(string path, JsonNode body)

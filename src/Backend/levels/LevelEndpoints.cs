@@ -25,8 +25,10 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
         : InSet(request, set =>
         {
             var type = LevelRow.Text(request["type"]);
-            if (type is not ("insert" or "update") || LevelRow.From(request) is not { } row)
-                return Refuse(LevelRefusal.NotALevel);
+            var fault = type is "insert" or "update" ? LevelRow.FaultOf(request) : "type is neither insert nor update";
+            if (fault is not null)
+                return Refuse(LevelRefusal.NotALevel, fault);
+            var row = LevelRow.From(request);
 
             // A new level takes the next free number, so that two designers who add one at once both keep theirs.
             var gid = type == "insert" ? set.MaxLevel + 1 : (int)row["gid"]!;
@@ -63,7 +65,8 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
     static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The editor only says that it failed, so the answer tells the designer why.</summary>
-    static Answer Refuse(LevelRefusal reason) => Answer.Json(new JsonObject
+    /// <param name="detail">What exactly is wrong.</param>
+    static Answer Refuse(LevelRefusal reason, string? detail = null) => Answer.Json(new JsonObject
     {
         ["error_code"] = (int)reason,
         ["data"] = new JsonObject
@@ -75,7 +78,7 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
                 LevelRefusal.NotALevel => "the request holds no sound level",
                 LevelRefusal.NoSuchLevel => "there is no level of that number",
                 _ => "the server can't keep its levels",
-            },
+            } + (detail is null ? "" : $": {detail}"),
         },
     });
 }

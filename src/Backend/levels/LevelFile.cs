@@ -31,9 +31,14 @@ public static class LevelFile
             return row;
 
         var cells = lines.Select(line => (line.Deserialize<string>() ?? "").Replace(" ", "")).ToList();
-        if (row[Width].Deserialize<int?>() is { } width
-            && cells.FindIndex(line => line.Count(',') + 1 != width) is >= 0 and var uneven)
-            throw new JsonException($"row {uneven} of {Board} does not have {width} cells");
+        if (row[Width] is { } given)
+        {
+            var width = LevelRow.Number(given) ?? throw new JsonException($"{Width} is not a whole number");
+            // A width out of bounds is left to the row's own check, which names it.
+            if (LevelLimits.FaultOf(Width, width) is null
+                && cells.FindIndex(line => line.Count(',') + 1 != width) is >= 0 and var uneven)
+                throw new JsonException($"row {uneven} of {Board} does not have {width} cells");
+        }
         row[Board] = string.Join(',', cells);
         return row;
     }

@@ -6,37 +6,44 @@ namespace OrbitShore.Backend;
 /// <summary>Decides whether a caller sent a level. Stricter than the game's reader, which skips the unknown.</summary>
 static partial class LevelRow
 {
-    const int MaxColumns = 50, MaxRows = 1000;
-
-    /// <summary>The keys of a row in their order, each with the test of its value.</summary>
+    /// <summary>The keys of a row in their order, each with the test of its form. The numbers have their bounds apart.</summary>
     static readonly (string Key, Func<JsonNode?, bool> IsSound)[] Fields =
     [
         ("gid", value => Number(value) >= 1),
-        ("board_width", value => Number(value) is >= 1 and <= MaxColumns),
-        ("board_height", value => Number(value) is >= 1 and <= MaxRows),
-        ("cluster_count", IsCount),
-        ("cannon_count", IsCount),
-        ("star_score_1", IsCount),
-        ("star_score_2", IsCount),
-        ("star_score_3", IsCount),
+        ("board_width", IsNumber),
+        ("board_height", IsNumber),
+        ("cluster_count", IsNumber),
+        ("cannon_count", IsNumber),
+        ("star_score_1", IsNumber),
+        ("star_score_2", IsNumber),
+        ("star_score_3", IsNumber),
         ("first_cannon_color", value => Text(value) is { } list && ColorList().IsMatch(list)),
         ("cannon_proportion", IsWeightList),
         ("cluster_proportion", IsWeightList),
         ("map_data", value => Text(value)?.Split(',').All(Cell().IsMatch) == true),
     ];
 
-    /// <summary>The level in a request, without the request's other fields, or null when it is not a sound one.</summary>
-    public static JsonObject? From(JsonObject request) =>
-        Fields.All(field => field.IsSound(request[field.Key]))
-        && Text(request["map_data"])!.Count(',') + 1 == Number(request["board_width"]) * Number(request["board_height"])
-            ? new(Fields.Select(field => KeyValuePair.Create(field.Key, request[field.Key]?.DeepClone())))
-            : null;
+    /// <summary>Why a request holds no sound level, naming the field at fault; null when it holds one.</summary>
+    public static string? FaultOf(JsonObject request)
+    {
+        if (Array.Find(Fields, field => !field.IsSound(request[field.Key])).Key is { } unsound)
+            return $"{unsound} is missing or not in the form of a level row";
+        if (LevelLimits.FaultOf(request) is { } unplayable)
+            return unplayable;
+        return Text(request["map_data"])!.Count(',') + 1 == Number(request["board_width"]) * Number(request["board_height"])
+            ? null
+            : "map_data does not hold board_width x board_height cells";
+    }
+
+    /// <summary>The level in a request that <see cref="FaultOf"/> passes, without the request's other fields.</summary>
+    public static JsonObject From(JsonObject request) =>
+        new(Fields.Select(field => KeyValuePair.Create(field.Key, request[field.Key]?.DeepClone())));
 
     public static int? Number(JsonNode? node) => node is JsonValue value && value.TryGetValue(out int number) ? number : null;
 
     public static string? Text(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
-    static bool IsCount(JsonNode? value) => Number(value) >= 0;
+    static bool IsNumber(JsonNode? value) => Number(value) is not null;
 
     static bool IsWeightList(JsonNode? value) =>
         Text(value) is { } list && WeightList().IsMatch(list)

@@ -45,7 +45,8 @@ public sealed partial class MapToolManager
 
     public void SetClusterPurple(string text) => SetCluster(BubbleColor.Purple, text);
 
-    public void SetGoal(int index, string text) => Enter(text, score => Level.starScore[index] = score);
+    public void SetGoal(int index, string text) =>
+        Enter(text, score => Level.starScore[index] = score, $"star_score_{index + 1}");
 
     public void SetGoal0(string text) => SetGoal(0, text);
 
@@ -53,9 +54,9 @@ public sealed partial class MapToolManager
 
     public void SetGoal2(string text) => SetGoal(2, text);
 
-    public void SetCannonCount(string text) => Enter(text, count => Level.cannonCount = count);
+    public void SetCannonCount(string text) => Enter(text, count => Level.cannonCount = count, "cannon_count");
 
-    public void SetClusterCount(string text) => Enter(text, count => Level.clusterCount = count);
+    public void SetClusterCount(string text) => Enter(text, count => Level.clusterCount = count, "cluster_count");
 
     public void SetCannonProportion(BubbleColor color, int cannonProportion)
     {
@@ -77,9 +78,10 @@ public sealed partial class MapToolManager
         MarkUnsaved();
     }
 
-    void Enter(string text, Action<int> store)
+    /// <param name="key">The field of the level row, whose bounds the entry must keep.</param>
+    void Enter(string text, Action<int> store, string? key = null)
     {
-        if (ReadCount(text) is { } count)
+        if (ReadCount(text) is { } count && (key is null || LevelLimits.FaultOf(key, count) is null))
         {
             store(count);
             MarkUnsaved();

@@ -5,7 +5,7 @@ namespace OrbitShore.Game;
 /// <summary>The level editor's controller, and the only code that changes the edited level.</summary>
 public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 {
-    public const int MaxBoardWidth = 50, MaxBoardHeight = 1000;
+    public const int MaxBoardWidth = LevelLimits.MaxColumns, MaxBoardHeight = LevelLimits.MaxRows;
 
     public enum GameType { Normal = 1, Daily_Challenge = 2 }
 
@@ -97,33 +97,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     static StageData? ReadLevel(SpecStageData row, int gid, out string? fault)
     {
         row.gid = gid;
-        fault = FaultOf(row);
+        fault = row.FindFault()?.TrimEnd('.');
         return fault is null ? new StageData(row) : null;
-    }
-
-    static string? FaultOf(SpecStageData row)
-    {
-        var (width, height) = (row.board_width, row.board_height);
-        if (width > MaxBoardWidth || height > MaxBoardHeight)
-            return $"the board is {width} x {height}, and the editor's largest is {MaxBoardWidth} x {MaxBoardHeight}";
-        if (row.FindFault() is { } unreadable)
-            return unreadable.TrimEnd('.');
-        (string, int)[] counts = [(nameof(row.cluster_count), row.cluster_count), (nameof(row.cannon_count), row.cannon_count),
-            (nameof(row.star_score_1), row.star_score_1), (nameof(row.star_score_2), row.star_score_2),
-            (nameof(row.star_score_3), row.star_score_3)];
-        foreach (var (key, count) in counts)
-        {
-            if (count < 0)
-                return $"{key} is {count}";
-        }
-        var level = new StageData(row);
-        return WeightFault(nameof(row.cannon_proportion), level.cannonProportion)
-            ?? WeightFault(nameof(row.cluster_proportion), level.clusterProportion);
-
-        static string? WeightFault(string key, OrderedDictionary<BubbleColor, int> weights) =>
-            weights.Count != BubbleColors.Play.Count ? $"{key} holds {weights.Count} weights, not {BubbleColors.Play.Count}"
-            : weights.Values.Min() < 0 ? $"{key} holds a weight below 0"
-            : null;
     }
 
     static void Notify(string message) => PopupManager.Instance.Open<PopupNotice>(PopupType.PopupNotice).SetNoticeDesc(message);

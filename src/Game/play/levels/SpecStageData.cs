@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace OrbitShore.Game;
 
 /// <summary>A level as it is stored and carried: a row of the "game" table, its lists and board written as text.</summary>
@@ -22,9 +24,11 @@ public sealed class SpecStageData
 
     public bool IsGiftBoxStage() => gid % 10 == 0;
 
-    /// <summary>Why the row can't be read as a level, or null when it can.</summary>
+    /// <summary>Why the row can't be read as a level or played to an end, or null when it can.</summary>
     public string? FindFault()
     {
+        if (LevelLimits.FaultOf(JsonNode.Parse(Json.Write(this))!.AsObject()) is { } unplayable)
+            return unplayable;
         try
         {
             _ = new StageData(this);

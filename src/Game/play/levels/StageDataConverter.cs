@@ -15,8 +15,8 @@ public static class StageDataConverter
     public const string BUBBLE_THUNDER_STRING = "TH";
     public const string BUBBLE_WATERDROP_STRING = "WA";
 
-    /// <summary>Far beyond any playable level; a mistyped size is refused before it can use up the memory.</summary>
-    public const int MaxCells = 1_000_000;
+    /// <summary>The largest level; a mistyped size is refused before it can use up the memory.</summary>
+    public const int MaxCells = LevelLimits.MaxColumns * LevelLimits.MaxRows;
 
     /// <summary>By colour value.</summary>
     static readonly string[] Letters = ["", "N", "?", "R", "O", "Y", "B", "G", "P", "A"];
