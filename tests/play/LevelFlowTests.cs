@@ -9,12 +9,13 @@ public class LevelFlowTests
     [Theory]
     [InlineData(1, 90, 0)]
     [InlineData(11, 1090, 1)]
+    [InlineData(999, 99890, 3)]
     public void The_finale_scores_what_is_left_and_the_clear_is_saved(int shots, int score, int stars)
     {
         using var game = TestGame.InLevel("R,R,,,N", shots);
         game.ShootInto(2, 0);
         Assert.Null(game.Tappable("MoreBubblesByCoin"));
-        game.RunUntil(PopupType.PopupGameClear);
+        Assert.InRange(game.RunUntil(PopupType.PopupGameClear), 0, 10);
         game.Restart(killed: true);
         game.ReachLobby();
         Assert.Equal((1, score, stars), (Record.GetStageClearCount(1), Record.GetBestScore(1), Record.GetStarCount(1)));

@@ -4,6 +4,9 @@ public sealed partial class Cannon
 {
     const float ShotFlightTime = 0.2f;
 
+    /// <summary>The finale throws up no more shots than this; those beyond are scored at once, so that it ends in seconds.</summary>
+    const int MostThrown = 100;
+
     readonly Template<FinaleBubble> finaleBubblePrefab = FinaleBubble.Template;
     readonly Template<Image> cannonBallPrefab_Img = new("AddedShot", () => new Image().Sized(44));
     readonly Sprite?[] ballSprite =
@@ -32,6 +35,12 @@ public sealed partial class Cannon
     {
         if (remainCannonBallCount > 0)
             anim.SetTrigger("Finale");
+        if (remainCannonBallCount > MostThrown)
+        {
+            Game.AddScore((remainCannonBallCount - MostThrown) * FinaleBubble.Points, BubbleColor.Null, Node.WorldPosition);
+            remainCannonBallCount = MostThrown;
+            SetCannonBallRemainCountText();
+        }
         while (remainCannonBallCount > 0)
         {
             var thrown = ObjectGenerator.Instance.GenerateObject(finaleBubblePrefab, Board.dropBubbleParent);
