@@ -15,7 +15,7 @@ static class LevelLimits
     /// <summary>Colouring a board of the largest size into more patches keeps the level start busy for seconds.</summary>
     public const int MaxClusters = 50;
 
-    /// <summary>Far more than a level needs; the score of every one of them fits many times over.</summary>
+    /// <summary>Far more than a level needs, and few enough that the points for those left over can't overflow the score.</summary>
     public const int MaxShots = 999;
 
     /// <summary>A weight list holds one weight for each play colour.</summary>
@@ -25,7 +25,7 @@ static class LevelLimits
     [
         ("board_width", 1, MaxColumns),
         ("board_height", 1, MaxRows),
-        ("cluster_count", 0, MaxClusters),
+        ("cluster_count", 0, MaxClusters), // 0 makes one patch, as 1 does
         ("cannon_count", 1, MaxShots),
         ("star_score_1", 0, int.MaxValue),
         ("star_score_2", 0, int.MaxValue),
@@ -35,7 +35,7 @@ static class LevelLimits
     static readonly string[] WeightLists = ["cannon_proportion", "cluster_proportion"];
 
     /// <summary>Why the row, in the JSON form in which it is carried, can't be played; naming the field. Null when it can.</summary>
-    /// <remarks>The text formats of the lists and the board are the reader's to check.</remarks>
+    /// <remarks>The board and the first balls are the reader's to check.</remarks>
     public static string? FaultOf(JsonObject row)
     {
         foreach (var (key, _, _) in Numbers)
