@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using OrbitShore.Backend;
 using OrbitShore.Game;
@@ -41,6 +42,30 @@ public sealed class EpisodeLoadingTests
         game.Network.Intercept = _ => Answer.Text("<html>Please log in</html>");
         Assert.Null(Load(game, Remote, DownloadEpisodeImageType.CharImage));
         Assert.False(game.Data.Has("images/ep_040_client.png"));
+    }
+
+    [Theory]
+    [InlineData(false, 1 << 20, true)]
+    [InlineData(false, 5 << 20, false)]
+    [InlineData(true, 1 << 20, true)]
+    [InlineData(true, 17 << 20, false)]
+    public void A_room_or_picture_many_times_the_size_of_a_real_one_is_refused(bool isRoom, int padding, bool isTaken)
+    {
+        using var game = isRoom
+            ? WithRemoteEpisode(room: Padded(RemoteRoom, padding))
+            : WithRemoteEpisode(title: [.. SmallRoom.Picture, .. new byte[padding]]);
+
+        if (isRoom)
+        {
+            var reload = Manager.Run(Manager.ReloadEpisodeBundle(Remote));
+            game.RunUntil(() => reload.IsDone);
+            Assert.Equal(isTaken, Manager.IsShowing(Remote));
+        }
+        else
+        {
+            Assert.Equal(isTaken, Load(game, Remote, DownloadEpisodeImageType.TitleImage) is not null);
+            Assert.Equal(isTaken, game.Data.Has(RemoteTitle));
+        }
     }
 
     [Fact]
@@ -104,7 +129,7 @@ public sealed class EpisodeLoadingTests
         return target.Sprite;
     }
 
-    static TestGame WithRemoteEpisode()
+    static TestGame WithRemoteEpisode(byte[]? room = null, byte[]? title = null)
     {
         var game = TestGame.InLobby(new()
         {
@@ -112,7 +137,7 @@ public sealed class EpisodeLoadingTests
             {
                 SavedGame.InEpisode(1, built: 0);
                 Settings.Secure.Set(EpisodeKeys.FirstVisit(Remote), false);
-                launching.Network.Intercept = Serve;
+                launching.Network.Intercept = request => Serve(request, room ?? RemoteRoom, title ?? SmallRoom.Picture);
             },
         });
         ServerDataTable.Instance.m_dicTableEpisode[Remote] = new() { episode = Remote, episode_bundle_id = Remote };
@@ -120,11 +145,26 @@ public sealed class EpisodeLoadingTests
         return game;
     }
 
-    static Answer? Serve(SentRequest request) => Path.GetFileName(request.Url) switch
+    static Answer? Serve(SentRequest request, byte[] room, byte[] title) => Path.GetFileName(request.Url) switch
     {
-        BundleManifest.FileName => Answer.Text($$"""{ "ep-040": "{{BundleManifest.ChecksumOf(RemoteRoom)}}" }"""),
-        "ep-040.zip" => new(HttpStatusCode.OK, "application/zip", RemoteRoom),
-        "ep_040_title.png" => new(HttpStatusCode.OK, "image/png", SmallRoom.Picture),
+        BundleManifest.FileName => Answer.Text($$"""{ "ep-040": "{{BundleManifest.ChecksumOf(room)}}" }"""),
+        "ep-040.zip" => new(HttpStatusCode.OK, "application/zip", room),
+        "ep_040_title.png" => new(HttpStatusCode.OK, "image/png", title),
         _ => null,
     };
+
+    /// <summary>Adds an entry of bytes that don't compress.</summary>
+    static byte[] Padded(byte[] archive, int bytes)
+    {
+        using var copy = new MemoryStream();
+        copy.Write(archive);
+        using (var zip = new ZipArchive(copy, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            using var entry = zip.CreateEntry("padding", CompressionLevel.NoCompression).Open();
+            var padding = new byte[bytes];
+            new Random(1).NextBytes(padding);
+            entry.Write(padding);
+        }
+        return copy.ToArray();
+    }
 }

@@ -54,13 +54,32 @@ public sealed class TransportTests
     }
 
     [Fact]
+    public void An_answer_many_times_larger_than_a_table_or_the_probe_fails_unread()
+    {
+        using var game = TestGame.WithManagers();
+        var padding = Enumerable.Repeat((byte)' ', 8 << 20).ToArray();
+        Answer probe = new(HttpStatusCode.OK, "text/plain", [.. "ok"u8, .. padding]);
+        Answer table = new(HttpStatusCode.OK, "application/json", [.. """{"error_code":0}"""u8, .. padding]);
+        game.Network.Intercept = request => request.Url.EndsWith("/ping") ? probe : table;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var heard = "no call";
+        NetRequestGetSpecData_Option.Request(_ => heard = "called");
+        game.Run(20);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(("no call", ReachabilityStatus.Error), (heard, IRVManager.Instance.CurrentNetStatus));
+        Assert.InRange(allocated, 0, 1 << 20);
+    }
+
+    [Fact]
     public void A_call_times_out_by_the_games_clock_even_while_play_is_frozen()
     {
         using var game = TestGame.WithManagers();
         game.Network.Hangs = _ => true;
         Time.Scale = 0;
 
-        using var call = WebCall.Get(GameConfigValue.DevServerURL, timeoutSeconds: 10);
+        using var call = WebCall.Get(GameConfigValue.DevServerURL, timeoutSeconds: 10, maxBytes: 64);
 
         Assert.Equal(10, game.RunUntil(() => call.IsDone), tolerance: 0.02);
         Assert.Equal(WebCallState.TimedOut, call.State);

@@ -6,6 +6,9 @@ public sealed class BundleManager
 {
     const float ManifestTimeout = 10, BundleTimeout = 60;
 
+    /// <summary>Several times the largest episode, of about 4 MB, and room in the manifest for hundreds.</summary>
+    const int MaxBundleBytes = 16 << 20, MaxManifestBytes = 64 << 10;
+
     readonly BundleCache cache = new(Files.Persistent["bundles"]);
     readonly Dictionary<string, Bundle> loaded = [];
     BundleManifest? manifest;
@@ -30,7 +33,7 @@ public sealed class BundleManager
     public void Initialize()
     {
         if (!IsInitializing && manifest is null)
-            manifestCall = WebCall.Get(AddressOf(BundleManifest.FileName), ManifestTimeout);
+            manifestCall = WebCall.Get(AddressOf(BundleManifest.FileName), ManifestTimeout, MaxManifestBytes);
     }
 
     public bool IsVersionCached(string name) => VersionOf(name) is { } version && cache.Holds(name, version);
@@ -71,7 +74,7 @@ public sealed class BundleManager
             yield return 0;
         if (opening.Result is null)
         {
-            using var download = WebCall.Get(AddressOf(Bundle.FileNameOf(name)), BundleTimeout);
+            using var download = WebCall.Get(AddressOf(Bundle.FileNameOf(name)), BundleTimeout, MaxBundleBytes);
             while (!download.IsDone)
                 yield return download.Progress;
 

@@ -20,6 +20,9 @@ public sealed class ReachabilityVerifier(string url, string expectedText) : Comp
     const float SecondsBetweenChecks = 15;
     const float SecondsBetweenRetries = 3;
 
+    /// <summary>Enough for a captive portal's page, which is then told from an error.</summary>
+    const int MaxAnswerBytes = 64 << 10;
+
     public event Action<ReachabilityStatus>? StatusChanged;
 
     public ReachabilityStatus Status { get; private set; } = ReachabilityStatus.PendingVerification;
@@ -32,7 +35,7 @@ public sealed class ReachabilityVerifier(string url, string expectedText) : Comp
     {
         while (true)
         {
-            using (var probe = WebCall.Get(url, TimeoutSeconds))
+            using (var probe = WebCall.Get(url, TimeoutSeconds, MaxAnswerBytes))
             {
                 yield return probe.Finished;
                 Judge(probe);

@@ -24,7 +24,7 @@ public enum WebCallState
 /// <remarks>The timeout runs on frame time, so that a run stepped by hand always times out on the same frame.</remarks>
 public sealed class WebCall : IWork, IDisposable
 {
-    const int MaxAnswerBytes = 64 * 1024 * 1024;
+    const string TooLarge = "The answer is too large.";
 
     static readonly RunStatic<HttpClient?> Client = new(() =>
         App.Current.Host.Http is { } handler ? new(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan } : null);
@@ -33,12 +33,20 @@ public sealed class WebCall : IWork, IDisposable
     readonly Task<Outcome> exchange;
     readonly long startFrame = Time.Frame;
     readonly double deadline;
+    readonly int maxBytes;
     Outcome? outcome;
     volatile float progress;
 
-    WebCall(HttpMethod method, string url, HttpContent? body, float timeoutSeconds, (string Name, string Value)[] headers)
+    WebCall(
+        HttpMethod method,
+        string url,
+        HttpContent? body,
+        float timeoutSeconds,
+        int maxBytes,
+        (string Name, string Value)[] headers)
     {
         deadline = Time.UnscaledSinceLaunch + timeoutSeconds - FrameTime.Slack;
+        this.maxBytes = maxBytes;
         var client = Client.Value;
         exchange = App.Current.Host.UsesWorkers ? Task.Run(Send) : Send();
 
@@ -63,16 +71,20 @@ public sealed class WebCall : IWork, IDisposable
 
     public string Error => Poll()?.Error ?? "";
 
-    public static WebCall Get(string url, float timeoutSeconds) => new(HttpMethod.Get, url, null, timeoutSeconds, []);
+    /// <param name="maxBytes">The largest answer taken; a larger one fails the call as soon as it shows.</param>
+    public static WebCall Get(string url, float timeoutSeconds, int maxBytes) =>
+        new(HttpMethod.Get, url, null, timeoutSeconds, maxBytes, []);
 
-    public static WebCall PostJson(string url, string json, float timeoutSeconds, params (string Name, string Value)[] headers)
+    public static WebCall PostJson(
+        string url, string json, float timeoutSeconds, int maxBytes, params (string Name, string Value)[] headers)
     {
         var body = new StringContent(json, new MediaTypeHeaderValue(MediaTypeNames.Application.Json));
-        return new(HttpMethod.Post, url, body, timeoutSeconds, headers);
+        return new(HttpMethod.Post, url, body, timeoutSeconds, maxBytes, headers);
     }
 
-    public static WebCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds) =>
-        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeoutSeconds, []);
+    public static WebCall PostForm(
+        string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds, int maxBytes) =>
+        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeoutSeconds, maxBytes, []);
 
     /// <summary>Breaks the exchange off if it is still running.</summary>
     public void Dispose() => cancellation.Cancel();
@@ -127,18 +139,30 @@ public sealed class WebCall : IWork, IDisposable
 
     async Task<byte[]> Download(HttpContent content)
     {
+        var declared = content.Headers.ContentLength;
+        if (declared > maxBytes)
+            throw new IOException(TooLarge);
+
+        // The buffer grows by hand, since a stream's own growth would double it past the limit.
         using var source = await content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
-        using var received = new MemoryStream((int)Math.Min(content.Headers.ContentLength ?? 0, MaxAnswerBytes));
+        using var received = new MemoryStream((int)(declared ?? 0));
         var chunk = new byte[16 * 1024];
-        while (await source.ReadAsync(chunk, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
+        while (await source.ReadAsync(chunk.AsMemory(0, Wanted()), cancellation.Token).ConfigureAwait(false)
+            is > 0 and var count)
         {
+            var length = received.Length + count;
+            if (length > maxBytes)
+                throw new IOException(TooLarge);
+            if (length > received.Capacity)
+                received.Capacity = (int)Math.Min(Math.Max(received.Capacity * 2L, length), maxBytes);
             received.Write(chunk, 0, count);
-            if (received.Length > MaxAnswerBytes)
-                throw new IOException("The answer is too large.");
-            if (content.Headers.ContentLength is > 0 and var total)
+            if (declared is > 0 and var total)
                 progress = (float)received.Length / total;
         }
         return received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
+
+        // Never more than one byte beyond the limit is asked for.
+        int Wanted() => (int)Math.Min(chunk.Length, maxBytes + 1L - received.Length);
     }
 
     sealed record Outcome(WebCallState State, byte[] Bytes, string Error);

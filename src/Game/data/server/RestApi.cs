@@ -3,6 +3,9 @@ namespace OrbitShore.Game;
 /// <summary>Posts commands. A failed exchange is not retried, and only a command that asks for it hears of the failure.</summary>
 public sealed class RestApi
 {
+    /// <summary>Room for tables many times the shipped ones, of which the largest, the levels, is under 100 KB.</summary>
+    public const int MaxAnswerBytes = 2 << 20;
+
     const float TimeoutSeconds = 10;
 
     public IEnumerable<Wait> Post(WebCommandBase_Bubble cmd) => Exchange(cmd);
@@ -12,7 +15,8 @@ public sealed class RestApi
 
     static IEnumerable<Wait> Exchange(WebCommandBase_Bubble cmd, params (string Name, string Value)[] headers)
     {
-        using var request = WebCall.PostJson(cmd.URL, Json.Write(cmd.GetReqPacketBase_Bubble()), TimeoutSeconds, headers);
+        var json = Json.Write(cmd.GetReqPacketBase_Bubble());
+        using var request = WebCall.PostJson(cmd.URL, json, TimeoutSeconds, MaxAnswerBytes, headers);
         yield return request.Finished;
         if (request.Succeeded)
             cmd.DoCallback(request.Text);

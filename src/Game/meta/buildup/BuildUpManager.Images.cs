@@ -8,6 +8,9 @@ public sealed partial class BuildUpManager
 
     const float ImageTimeout = 30;
 
+    /// <summary>Several times the largest picture, a title of about 600 KB.</summary>
+    const int MaxImageBytes = 4 << 20;
+
     readonly Dictionary<string, Sprite> loadedImages = [];
 
     /// <summary>The request that each target waits for: a slow picture must not replace a later one.</summary>
@@ -78,7 +81,8 @@ public sealed partial class BuildUpManager
 
     static IEnumerable<Wait> DownloadImage(string file, Action<Sprite>? show)
     {
-        using var call = WebCall.Get($"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}", ImageTimeout);
+        var url = $"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}";
+        using var call = WebCall.Get(url, ImageTimeout, MaxImageBytes);
         yield return call.Finished;
         var (bytes, folder) = (call.Bytes, Files.Persistent[ImageFolder]);
         var keeping = new Job<Sprite?>(() => KeepImage(folder, file, bytes));

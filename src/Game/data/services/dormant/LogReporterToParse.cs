@@ -45,7 +45,7 @@ public sealed class LogReporterToParse : Component
     public IEnumerable<Wait> SendDebugToServer()
     {
         var ascii = Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(Json.Write(logJson)));
-        using var upload = WebCall.PostJson(postURL, ascii, TimeoutSeconds, headers);
+        using var upload = WebCall.PostJson(postURL, ascii, TimeoutSeconds, maxBytes: 64 << 10, headers);
         yield return upload.Finished;
     }
 

@@ -72,7 +72,7 @@ public sealed partial class MarketVersionChecker : Component
     IEnumerable<Wait> FetchStoreVersion()
     {
         storeVersion = "";
-        using var page = WebCall.Get(AndroidUrl + appBundleId, TimeoutSeconds);
+        using var page = WebCall.Get(AndroidUrl + appBundleId, TimeoutSeconds, maxBytes: 4 << 20);
         yield return page.Finished;
         if (VersionOnPage.Match(page.Text) is { Success: true } match)
             versionReady(match.Groups[1].Value.Replace(" ", ""));

@@ -24,7 +24,7 @@ public static class IAPPayLogger
             new("at_level", player.CurrentLevelNo.ToString(CultureInfo.InvariantCulture)),
             new("at_coin", player.Coin.ToString(CultureInfo.InvariantCulture)),
         ];
-        WebCall.PostForm(URL, fields, timeoutSeconds: 10);
+        WebCall.PostForm(URL, fields, timeoutSeconds: 10, maxBytes: 64 << 10);
     }
 
     public sealed class RET_PAY_RESULT

@@ -88,7 +88,8 @@ public sealed partial class UIManager
     static IEnumerable<Wait> FetchCountryCode()
     {
         var key = Uri.EscapeDataString(GameConfigValue.GeolocationKey);
-        using var call = WebCall.Get($"{GameConfigValue.GeolocationURL}?fields=49155&key={key}", timeoutSeconds: 10);
+        var url = $"{GameConfigValue.GeolocationURL}?fields=49155&key={key}";
+        using var call = WebCall.Get(url, timeoutSeconds: 10, maxBytes: 64 << 10);
         yield return call.Finished;
         if (call.Succeeded && Json.TryRead(call.Text, out LocationData? location) && location is { countryCode: [_, ..] code })
             Settings.Secure.Set(KeyCountryCode, code);

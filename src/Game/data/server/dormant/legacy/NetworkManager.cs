@@ -65,8 +65,8 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     static IEnumerable<Wait> WaitForRequest(WebCommandBase cmd)
     {
         using var request = cmd.requestBodyJson
-            ? WebCall.PostJson(cmd.URL, cmd.RequestString, ClientTimeoutSeconds)
-            : WebCall.PostForm(cmd.URL, FormFields(cmd.RequestString), ClientTimeoutSeconds);
+            ? WebCall.PostJson(cmd.URL, cmd.RequestString, ClientTimeoutSeconds, RestApi.MaxAnswerBytes)
+            : WebCall.PostForm(cmd.URL, FormFields(cmd.RequestString), ClientTimeoutSeconds, RestApi.MaxAnswerBytes);
         yield return request.Finished;
 
         if (request.Succeeded && cmd.IsRetComressed)
