@@ -45,6 +45,26 @@ public sealed class EpisodeLoadingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_picture_is_fetched_once_however_many_images_wait_for_it(bool isSlow)
+    {
+        using var game = WithRemoteEpisode();
+        if (isSlow)
+            game.Network.Hangs = request => request.Url.EndsWith(".png");
+
+        game.Tap("OnPressEpisode");
+        game.Run(5);
+
+        var fetched = game.Network.Sent.Select(request => Path.GetFileName(request.Url)).Where(file => file.EndsWith(".png"));
+        Assert.Contains("ep_040_title.png", fetched);
+        Assert.Equal(fetched.Distinct(), fetched);
+        var card = PopupManager.Instance.CurrentPopup!.Node.GetAll<EpisodeListItem>().Single(card => card.episodeNo == Remote);
+        var shown = card.Node.GetAll<Image>().Count(image => image.Sprite?.Name == "ep_040_title.png");
+        Assert.Equal(isSlow ? 0 : 2, shown);
+    }
+
+    [Theory]
     [InlineData(false, 1 << 20, true)]
     [InlineData(false, 5 << 20, false)]
     [InlineData(true, 1 << 20, true)]

@@ -16,6 +16,9 @@ public sealed partial class BuildUpManager
     /// <summary>The request that each target waits for: a slow picture must not replace a later one.</summary>
     readonly Dictionary<Image, string> wantedImages = [];
 
+    /// <summary>The pictures on their way. Each is fetched once, however many images wait for it.</summary>
+    readonly HashSet<string> downloadingImages = [];
+
     public static string GetTitleImageFileName(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_title.png";
 
     public static string GetClientImageFileName(int episodeNo) => $"ep_{GetEpisodeFormatStringName(episodeNo)}_client.png";
@@ -47,12 +50,8 @@ public sealed partial class BuildUpManager
         }
 
         wantedImages[target] = file;
-        Run(DownloadImage(file, downloaded =>
-        {
-            loadedImages[file] = downloaded;
-            if (wantedImages.GetValueOrDefault(target) == file && wantedImages.Remove(target) && target.Exists())
-                target.Sprite = downloaded;
-        }));
+        if (downloadingImages.Add(file))
+            Run(DownloadImage(file));
     }
 
     Sprite? ReadImage(int episodeNo, string file)
@@ -66,32 +65,55 @@ public sealed partial class BuildUpManager
         return Files.Persistent[ImageFolder].TryReadBytes(file) is { } copy ? Sprite.Decode(file, copy) : null;
     }
 
-    static IEnumerable<Wait> CacheEpisodeImages()
+    IEnumerable<Wait> CacheEpisodeImages()
     {
         yield return Wait.Seconds(CachingDelay);
         foreach (var episode in Episodes.Keys.Where(episode => episode > ServerDataTable.MAX_LOCAL_EPISODE).ToList())
         {
             foreach (var type in Enum.GetValues<DownloadEpisodeImageType>())
             {
-                if (GetImageFileName(episode, type) is { } file && !Files.Persistent[ImageFolder].Has(file))
-                    yield return Wait.For(DownloadImage(file, show: null));
+                if (GetImageFileName(episode, type) is not { } file || Files.Persistent[ImageFolder].Has(file))
+                    continue;
+                yield return downloadingImages.Add(file)
+                    ? Wait.For(DownloadImage(file))
+                    : Wait.Until(() => !downloadingImages.Contains(file));
             }
         }
     }
 
-    static IEnumerable<Wait> DownloadImage(string file, Action<Sprite>? show)
+    IEnumerable<Wait> DownloadImage(string file)
     {
-        var url = $"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}";
-        using var call = WebCall.Get(url, ImageTimeout, MaxImageBytes);
-        yield return call.Finished;
-        var (bytes, folder) = (call.Bytes, Files.Persistent[ImageFolder]);
-        var keeping = new Job<Sprite?>(() => KeepImage(folder, file, bytes));
-        yield return keeping.Finished;
-        if (keeping.Result is { } picture)
-            show?.Invoke(picture);
+        try
+        {
+            var url = $"{ServerDataTable.Instance.EpisodeImageFilePath.TrimEnd('/')}/{file}";
+            using var call = WebCall.Get(url, ImageTimeout, MaxImageBytes);
+            yield return call.Finished;
+            var (bytes, folder) = (call.Bytes, Files.Persistent[ImageFolder]);
+            var keeping = new Job<Sprite?>(() => KeepImage(folder, file, bytes));
+            yield return keeping.Finished;
+            if (keeping.Result is { } picture)
+                ShowDownloaded(file, picture);
+        }
+        finally
+        {
+            downloadingImages.Remove(file);
+        }
 
         // One picture to a frame, however fast the server is.
         yield return Wait.NextFrame;
+    }
+
+    void ShowDownloaded(string file, Sprite picture)
+    {
+        var waiting = wantedImages.Where(wanted => wanted.Value == file).Select(wanted => wanted.Key).ToList();
+        if (waiting.Count > 0)
+            loadedImages[file] = picture;
+        foreach (var target in waiting)
+        {
+            wantedImages.Remove(target);
+            if (target.Exists())
+                target.Sprite = picture;
+        }
     }
 
     static Sprite? KeepImage(Folder folder, string file, byte[] bytes)
