@@ -69,6 +69,21 @@ public sealed class BundleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(60_000, false)]
+    [InlineData(60_000, true)]
+    [InlineData(70_000, false)] // more than the plain end record can count
+    public void An_archive_of_countless_entries_is_refused_before_its_directory_is_read(int count, bool understates)
+    {
+        var entries = Bundle.Pack(Enumerable.Range(0, count).ToDictionary(n => $"{n:x}", _ => Array.Empty<byte>()));
+        if (understates)
+            new byte[] { 100, 0, 100, 0 }.CopyTo(entries.AsSpan(^14..^10));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Bundle.Open("room", entries));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+    }
+
+    [Theory]
     [InlineData("manifest.json")]
     [InlineData("room.zip")]
     public void A_silent_server_ends_in_a_failure_and_the_same_manager_recovers(string silentFile)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
@@ -72,6 +73,10 @@ public sealed class Bundle
 
     static Dictionary<string, byte[]> Unpack(byte[] archive)
     {
+        // Reading the directory costs memory for each entry, and the reader stops only at the count that the end record gives.
+        if (DeclaredEntries(archive) > MaxEntries)
+            throw new InvalidDataException("It has too many entries.");
+
         using var zip = new ZipArchive(new MemoryStream(archive));
         if (zip.Entries.Count > MaxEntries)
             throw new InvalidDataException("It has too many entries.");
@@ -90,5 +95,33 @@ public sealed class Bundle
             entries.Add(entry.FullName, bytes);
         }
         return entries;
+    }
+
+    /// <summary>The count that the archive's end record gives, or too many when it defers to a larger record.</summary>
+    static int DeclaredEntries(byte[] archive)
+    {
+        const int EndRecordBytes = 22;
+        const uint EndRecordSignature = 0x06054b50;
+
+        // The record sits last, but for a comment of up to 64 KB.
+        var last = archive.Length - EndRecordBytes;
+        for (var at = last; at >= Math.Max(0, last - ushort.MaxValue); at--)
+        {
+            var record = archive.AsSpan(at, EndRecordBytes);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(record) != EndRecordSignature)
+                continue;
+
+            var (onThisDisk, total) = (ReadCount(record[8..]), ReadCount(record[10..]));
+            var isDeferred = ReadCount(record[4..]) == ushort.MaxValue
+                || ReadCount(record[6..]) == ushort.MaxValue
+                || onThisDisk == ushort.MaxValue
+                || total == ushort.MaxValue
+                || BinaryPrimitives.ReadUInt32LittleEndian(record[12..]) == uint.MaxValue
+                || BinaryPrimitives.ReadUInt32LittleEndian(record[16..]) == uint.MaxValue;
+            return isDeferred ? int.MaxValue : Math.Max(onThisDisk, total);
+        }
+        throw new InvalidDataException("It has no end record.");
+
+        static int ReadCount(ReadOnlySpan<byte> field) => BinaryPrimitives.ReadUInt16LittleEndian(field);
     }
 }
