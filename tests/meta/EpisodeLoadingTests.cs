@@ -65,15 +65,21 @@ public sealed class EpisodeLoadingTests
     }
 
     [Theory]
-    [InlineData(false, 1 << 20, true)]
-    [InlineData(false, 5 << 20, false)]
-    [InlineData(true, 1 << 20, true)]
-    [InlineData(true, 17 << 20, false)]
-    public void A_room_or_picture_many_times_the_size_of_a_real_one_is_refused(bool isRoom, int padding, bool isTaken)
+    [InlineData("picture padded by MB", 1, true)]
+    [InlineData("picture padded by MB", 5, false)]
+    [InlineData("picture as wide as", 2000, true)]
+    [InlineData("picture as wide as", 4000, false)]
+    [InlineData("room padded by MB", 1, true)]
+    [InlineData("room padded by MB", 17, false)]
+    public void A_room_or_picture_many_times_the_size_of_a_real_one_is_refused(string content, int size, bool isTaken)
     {
-        using var game = isRoom
-            ? WithRemoteEpisode(room: Padded(RemoteRoom, padding))
-            : WithRemoteEpisode(title: [.. SmallRoom.Picture, .. new byte[padding]]);
+        var isRoom = content.StartsWith("room");
+        using var game = content switch
+        {
+            "picture padded by MB" => WithRemoteEpisode(title: [.. SmallRoom.Picture, .. new byte[size << 20]]),
+            "picture as wide as" => WithRemoteEpisode(title: SmallRoom.PictureOf(size, 1000)),
+            _ => WithRemoteEpisode(room: Padded(RemoteRoom, size << 20)),
+        };
 
         if (isRoom)
         {

@@ -8,7 +8,7 @@ namespace OrbitShore.Tests;
 /// <summary>Made-up rooms of plain squares in a row.</summary>
 static class SmallRoom
 {
-    public static byte[] Picture { get; } = Square();
+    public static byte[] Picture { get; } = PictureOf(8, 8);
 
     public static EpisodeObjectData Thing(
         int index, int[]? after = null, int[]? with = null, int price = 1, int variant = 1) => new()
@@ -52,9 +52,10 @@ static class SmallRoom
         return BuildUpManager.Instance;
     }
 
-    static byte[] Square()
+    /// <summary>A plain picture, which packs into a few bytes at any size.</summary>
+    public static byte[] PictureOf(int width, int height)
     {
-        using var pixels = new SKBitmap(8, 8);
+        using var pixels = new SKBitmap(width, height);
         pixels.Erase(SKColors.Coral);
         return pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }

@@ -8,8 +8,8 @@ public sealed partial class BuildUpManager
 
     const float ImageTimeout = 30;
 
-    /// <summary>Several times the largest picture, a title of about 600 KB.</summary>
-    const int MaxImageBytes = 4 << 20;
+    /// <summary>Several times the largest picture, a title of about 600 KB and 720 x 810 pixels.</summary>
+    const int MaxImageBytes = 4 << 20, MaxImagePixels = 2 << 20;
 
     readonly Dictionary<string, Sprite> loadedImages = [];
 
@@ -118,6 +118,10 @@ public sealed partial class BuildUpManager
 
     static Sprite? KeepImage(Folder folder, string file, byte[] bytes)
     {
+        // A few bytes can unpack to a vast picture, and one that is shown stays decoded.
+        if (Sprite.Deferred(file, bytes) is not { Size: var size } || size.X * size.Y > MaxImagePixels)
+            return null;
+
         var picture = Sprite.Decode(file, bytes);
         if (picture is not null)
             folder.TryWrite(file, bytes);
