@@ -63,6 +63,32 @@ public sealed class EditorRequestTests
         Assert.Equal("application/json", game.Network.Sent[^1].Header("Content-Type")?.Split(';')[0]);
     }
 
+    [Fact]
+    public void A_redirect_is_followed_only_on_the_same_server_and_never_with_the_password()
+    {
+        using var elsewhere = new LoopbackPeer(_ => Answer.Text("ok"));
+        using var server = new LoopbackPeer(
+            heard => heard.Path.EndsWith("/again") ? Answer.Text("ok") : new(HttpStatusCode.TemporaryRedirect, "", []),
+            heard => Path.GetFileName(heard.Path) switch
+            {
+                "again" => null,
+                "save_game" or "picture.png" => elsewhere.Url + heard.Path,
+                _ => heard.Path + "/again",
+            });
+        using var game = TestGame.InEditor(connection: Connection.ToServer(new(server.Url + Router.BasePath)));
+        Assert.Equal("Load Failed", game.ReadNotice());
+
+        game.Tap("SaveLevel");
+        Assert.Equal("Save Failed", game.ReadNotice());
+        using var picture = WebCall.Get(GameConfigValue.ReleaseServerURL + "/images/picture.png", 10, maxBytes: 1024);
+        game.RunUntil(() => picture.IsDone && IRVManager.Instance.CurrentNetStatus == ReachabilityStatus.NetVerified);
+
+        Assert.Empty(elsewhere.Requests);
+        Assert.Empty(picture.Bytes);
+        Assert.Contains(server.Requests, heard => heard.Path == $"{Router.BasePath}/ping/again");
+        Assert.DoesNotContain(server.Requests, heard => heard.Path == $"{Router.BasePath}/load_game/again");
+    }
+
     [Theory]
     [InlineData(false,
         "Level 1 was not saved: the password in the editor's settings is not the server's, or the server has none.")]

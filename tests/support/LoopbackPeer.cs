@@ -11,7 +11,8 @@ sealed class LoopbackPeer : IDisposable
 {
     readonly WebApplication server;
 
-    public LoopbackPeer(Func<Heard, Answer> answer)
+    /// <param name="location">Where an answer sends the client on to, if anywhere.</param>
+    public LoopbackPeer(Func<Heard, Answer> answer, Func<Heard, string?>? location = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrel().UseUrls("http://127.0.0.1:0");
@@ -23,6 +24,8 @@ sealed class LoopbackPeer : IDisposable
             Requests.Enqueue(heard);
             var (status, _, bytes) = answer(heard);
             http.Response.StatusCode = (int)status;
+            if (location?.Invoke(heard) is { } target)
+                http.Response.Headers.Location = target;
             await http.Response.Body.WriteAsync(bytes);
         });
         Task.Run(() => server.StartAsync()).Wait();

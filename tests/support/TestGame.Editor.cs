@@ -5,10 +5,11 @@ namespace OrbitShore.Tests;
 public sealed partial class TestGame
 {
     /// <summary>The editor on a normal set of one blank level, whatever levels are shipped.</summary>
-    public static TestGame InEditor(Action<Windowless.WindowlessGame>? prepare = null)
+    public static TestGame InEditor(Action<Windowless.WindowlessGame>? prepare = null, HttpMessageHandler? connection = null)
     {
         var game = new TestGame(ForEditor(new()
         {
+            Connection = connection,
             Prepare = game =>
             {
                 game.Data.Write("levels/001.json", Json.Write(new SpecStageData(new StageData(1))));

@@ -34,7 +34,7 @@ public static class Connection
 
     sealed class StandIn(HttpMessageHandler backend) : DelegatingHandler(backend)
     {
-        readonly Lazy<HttpMessageInvoker> network = new(() => new(new SocketsHttpHandler()));
+        readonly Lazy<HttpMessageInvoker> network = new(() => new(new SameServer(new SocketsHttpHandler())));
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
             request.RequestUri!.Host.EndsWith(".example", StringComparison.Ordinal)
@@ -50,7 +50,8 @@ public static class Connection
     }
 
     // A proxy would carry plain http, and the editor's password in it, off this machine.
-    sealed class Redirect(Uri baseAddress) : DelegatingHandler(new SocketsHttpHandler { UseProxy = !baseAddress.IsLoopback })
+    sealed class Redirect(Uri baseAddress)
+        : DelegatingHandler(new SameServer(new SocketsHttpHandler { UseProxy = !baseAddress.IsLoopback }))
     {
         readonly string root = baseAddress.AbsoluteUri.TrimEnd('/')[..^Router.BasePath.Length];
 
@@ -58,6 +59,41 @@ public static class Connection
         {
             request.RequestUri = new Uri(root + request.RequestUri!.PathAndQuery);
             return base.SendAsync(request, cancellation);
+        }
+    }
+
+    /// <summary>
+    /// Follows a redirect only to the same scheme, host and port, and never with a body: a body may hold the editor's
+    /// password, and the automatic way would post it on to wherever a server points.
+    /// </summary>
+    sealed class SameServer : DelegatingHandler
+    {
+        const int MaxRedirects = 5;
+
+        public SameServer(SocketsHttpHandler network) : base(network) => network.AllowAutoRedirect = false;
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var response = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            for (var redirects = 0; redirects < MaxRedirects && request.Content is null; redirects++)
+            {
+                if (TargetOf(response, request.RequestUri!) is not { } target)
+                    break;
+                response.Dispose();
+                request.RequestUri = target;
+                response = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            }
+            return response;
+        }
+
+        static Uri? TargetOf(HttpResponseMessage response, Uri from)
+        {
+            var isRedirect = (int)response.StatusCode is 301 or 302 or 303 or 307 or 308;
+            if (!isRedirect || response.Headers.Location is not { } location)
+                return null;
+            var target = new Uri(from, location);
+            var isSameServer = (target.Scheme, target.IdnHost, target.Port) == (from.Scheme, from.IdnHost, from.Port);
+            return isSameServer ? target : null;
         }
     }
 
