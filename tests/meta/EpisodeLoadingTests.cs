@@ -71,6 +71,8 @@ public sealed class EpisodeLoadingTests
     [InlineData("picture as wide as", 4000, false)]
     [InlineData("room padded by MB", 1, true)]
     [InlineData("room padded by MB", 17, false)]
+    [InlineData("room unpacking to MB more", 12, true)]
+    [InlineData("room unpacking to MB more", 20, false)]
     public void A_room_or_picture_many_times_the_size_of_a_real_one_is_refused(string content, int size, bool isTaken)
     {
         var isRoom = content.StartsWith("room");
@@ -78,7 +80,8 @@ public sealed class EpisodeLoadingTests
         {
             "picture padded by MB" => WithRemoteEpisode(title: [.. SmallRoom.Picture, .. new byte[size << 20]]),
             "picture as wide as" => WithRemoteEpisode(title: SmallRoom.PictureOf(size, 1000)),
-            _ => WithRemoteEpisode(room: Padded(RemoteRoom, size << 20)),
+            "room padded by MB" => WithRemoteEpisode(room: Padded(RemoteRoom, size << 20)),
+            _ => WithRemoteEpisode(room: Padded(RemoteRoom, size << 20, compresses: true)),
         };
 
         if (isRoom)
@@ -179,16 +182,18 @@ public sealed class EpisodeLoadingTests
         _ => null,
     };
 
-    /// <summary>Adds an entry of bytes that don't compress.</summary>
-    static byte[] Padded(byte[] archive, int bytes)
+    /// <summary>Adds an entry of bytes that don't compress, or of zeros.</summary>
+    static byte[] Padded(byte[] archive, int bytes, bool compresses = false)
     {
         using var copy = new MemoryStream();
         copy.Write(archive);
         using (var zip = new ZipArchive(copy, ZipArchiveMode.Update, leaveOpen: true))
         {
-            using var entry = zip.CreateEntry("padding", CompressionLevel.NoCompression).Open();
+            var level = compresses ? CompressionLevel.Optimal : CompressionLevel.NoCompression;
+            using var entry = zip.CreateEntry("padding", level).Open();
             var padding = new byte[bytes];
-            new Random(1).NextBytes(padding);
+            if (!compresses)
+                new Random(1).NextBytes(padding);
             entry.Write(padding);
         }
         return copy.ToArray();

@@ -9,8 +9,8 @@ public sealed class Bundle
 {
     public const int MaxEntries = 512;
 
-    /// <summary>The most that all entries together may unpack to.</summary>
-    public const int MaxBytes = 64 << 20;
+    /// <summary>The most that all entries together may unpack to: several times the largest episode, of about 4 MB.</summary>
+    public const int MaxBytes = 16 << 20;
 
     readonly Dictionary<string, byte[]> entries;
 
