@@ -43,6 +43,7 @@ public class CannonTests
     [Theory]
     [InlineData(900, 1280)]
     [InlineData(540, 960)]
+    [InlineData(720, 1440)]
     public void A_release_that_comes_with_a_resize_lands_where_the_line_ended(int width, int height)
     {
         using var game = TestGame.InLevel(Stripes);

@@ -65,11 +65,14 @@ public sealed class App : IDisposable
         launch();
     }
 
-    /// <summary>Tells the app the size of the surface it is drawn on, in pixels.</summary>
+    /// <summary>
+    /// Tells the app the size of the surface it is drawn on, in pixels. Pointer events that are still waiting were made on
+    /// the old size, and the new one applies once they have been taken.
+    /// </summary>
     public void Resize(int width, int height)
     {
         Enter();
-        Viewport.Resize(width, height);
+        Input.Resize(width, height);
     }
 
     public void Step(float seconds)

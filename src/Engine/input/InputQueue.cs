@@ -11,8 +11,8 @@ public readonly record struct KeyStroke(Key? Key, bool Shift = false, bool Contr
 /// </summary>
 public sealed class InputQueue
 {
-    // Each event is placed on the screen that was showing when it came, which a resize may since have changed.
-    readonly Queue<(Vector2 Window, Vector2 OnScreen, Vector2 ScreenSize, bool? Pressed)> pointerEvents = [];
+    // A new size of the window waits in line, so that what the pointer did before it is taken on the screen it was done on.
+    readonly Queue<(Vector2 Position, bool? Pressed, (int Width, int Height)? Resized)> pointerEvents = [];
     readonly Viewport viewport;
     readonly List<KeyStroke> queuedKeys = [];
     Vector2 windowPosition;
@@ -31,11 +31,11 @@ public sealed class InputQueue
 
     internal InputQueue(Viewport viewport) => this.viewport = viewport;
 
-    public void MovePointer(Vector2 position) => Enqueue(position, null);
+    public void MovePointer(Vector2 position) => pointerEvents.Enqueue((position, null, null));
 
-    public void PressPointer(Vector2 position) => Enqueue(position, true);
+    public void PressPointer(Vector2 position) => pointerEvents.Enqueue((position, true, null));
 
-    public void ReleasePointer(Vector2 position) => Enqueue(position, false);
+    public void ReleasePointer(Vector2 position) => pointerEvents.Enqueue((position, false, null));
 
     /// <summary>In notches; positive is away from the user.</summary>
     public void TurnWheel(float notches) => queuedWheel += notches;
@@ -46,19 +46,31 @@ public sealed class InputQueue
 
     public void Type(string text) => queuedKeys.Add(new(null, Text: text));
 
+    /// <summary>The window has taken a new size, in pixels, which applies from the pointer events that come after it.</summary>
+    internal void Resize(int width, int height)
+    {
+        if (pointerEvents.Count == 0)
+            viewport.Resize(width, height);
+        else
+            pointerEvents.Enqueue((windowPosition, null, (width, height)));
+    }
+
     internal void BeginFrame()
     {
         WentDown = WentUp = false;
-        var screenSize = ScreenSize;
-        Vector2? taken = null;
         while (!WentDown && !WentUp && pointerEvents.TryDequeue(out var next))
         {
-            (windowPosition, taken) = (next.Window, next.OnScreen * (screenSize / next.ScreenSize));
+            if (next.Resized is var (width, height))
+            {
+                viewport.Resize(width, height);
+                continue;
+            }
+            windowPosition = next.Position;
             if (next.Pressed is { } pressed && pressed != Held)
                 (Held, WentDown, WentUp) = (pressed, pressed, !pressed);
         }
         // A pointer that has stayed put is over whatever the window shows there now.
-        Position = taken ?? viewport.FromWindow(windowPosition);
+        Position = viewport.FromWindow(windowPosition);
         (Wheel, queuedWheel) = (queuedWheel, 0);
         BackReleased = queuedBacks > 0;
         queuedBacks = Math.Max(0, queuedBacks - 1);
@@ -66,9 +78,4 @@ public sealed class InputQueue
         Keys.AddRange(queuedKeys);
         queuedKeys.Clear();
     }
-
-    Vector2 ScreenSize => new(viewport.Width, viewport.Height);
-
-    void Enqueue(Vector2 position, bool? pressed) =>
-        pointerEvents.Enqueue((position, viewport.FromWindow(position), ScreenSize, pressed));
 }
