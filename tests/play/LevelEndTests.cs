@@ -8,7 +8,7 @@ public class LevelEndTests
 
     public enum Purchase { Continue, MoreShots, MoreShotsPopup }
 
-    public enum End { Won, GaveUp, Left, Quit }
+    public enum End { Won, GaveUp, Left, LeftUnderTheCurtain, Quit }
 
     static PlayerDataManager_Bubble Player => PlayerDataManager_Bubble.Instance;
 
@@ -279,6 +279,7 @@ public class LevelEndTests
     [InlineData(End.Won)]
     [InlineData(End.GaveUp)]
     [InlineData(End.Left)]
+    [InlineData(End.LeftUnderTheCurtain)]
     [InlineData(End.Quit)]
     public void Coins_paid_in_a_level_that_ended_stay_spent(End end)
     {
@@ -301,6 +302,12 @@ public class LevelEndTests
                 game.Tap("OnPressEscapeButton");
                 game.Tap("SelectNo");
                 game.RunUntil(SceneType.Lobby);
+                break;
+            case End.LeftUnderTheCurtain:
+                game.Tap("OnPressEscapeButton");
+                game.Tap("SelectNo");
+                game.Run(0.1f);
+                Assert.True(SceneControlManager.Instance.IsLoadingScene);
                 break;
         }
         game.Restart(killed: end != End.Quit);

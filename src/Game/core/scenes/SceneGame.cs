@@ -11,7 +11,11 @@ public sealed partial class SceneGame : SceneClass
     Text textLevel = null!;
 
     /// <summary>Ends a play test.</summary>
-    public static void GoToMapTool() => SceneControlManager.Instance.LoadScene(SceneType.MapTool, SceneChangeEffect.None);
+    public static void GoToMapTool()
+    {
+        PlayerDataManager.Instance.SettleCoinInLevel();
+        SceneControlManager.Instance.LoadScene(SceneType.MapTool, SceneChangeEffect.None);
+    }
 
     public void OnPressEscapeButton()
     {
@@ -27,6 +31,9 @@ public sealed partial class SceneGame : SceneClass
     {
         // The winning shot may have landed while the question was open.
         (GameManager.Instance as GameManager_Normal)?.CutFinaleShort();
+
+        // The player has left the level, and what was bought in it is had even if the run ends under the curtain.
+        PlayerDataManager.Instance.SettleCoinInLevel();
         SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Curtain);
     }
 
