@@ -60,6 +60,25 @@ public class CannonTests
         Assert.NotNull(game.Board.bubbles[cell.y][cell.x]);
     }
 
+    [Theory]
+    [InlineData(720, 1500)]
+    [InlineData(900, 1280)]
+    public void A_shot_in_flight_when_the_window_changes_shape_lands_where_the_line_ended(int width, int height)
+    {
+        // A taller screen moves the board up and the cannon down, so the ball must keep to the board as it goes.
+        using var game = TestGame.InLobby();
+        game.StartLevel(new StageData(SpecDataManager.Instance.data.specStageData[0]));
+        game.RunUntil(() => game.Cannon.isCannonTurn && game.TopPopup == PopupType.PopupNone);
+        var cell = game.LandingOf(118);
+        game.Fire(118);
+        game.Run(0.1f);
+        Assert.True(InGameCannonBall.IsCannonBallShooting());
+
+        game.Resize(width, height);
+        game.RunUntilTurn();
+        Assert.NotNull(game.Board.bubbles[cell.y][cell.x]);
+    }
+
     [Fact]
     public void The_first_level_alone_shows_how_to_shoot_and_then_how_to_swap_until_the_player_has_done_it()
     {

@@ -53,8 +53,10 @@ public sealed class InGameCannonBall : BubbleSized
             cannonBall.PlayShotSound();
             ObjectGenerator.Instance.UnActiveChildren(effectParent);
             ObjectGenerator.Instance.GenerateObject(cannonBall.GetCannonEffect(), effectParent);
-            yield return Wait.For(Fly(path));
-            cannonBall.OnCannonBallStop(path[^1]);
+            var board = GameBoard.Instance.Node;
+            var boardAtLaunch = board.WorldPosition;
+            yield return Wait.For(Fly(path, () => board.WorldPosition - boardAtLaunch));
+            cannonBall.OnCannonBallStop(path[^1] + board.WorldPosition - boardAtLaunch);
         }
         finally
         {
@@ -63,7 +65,8 @@ public sealed class InGameCannonBall : BubbleSized
         ObjectGenerator.Instance.UnActiveObject(Node);
     }
 
-    IEnumerable<Wait> Fly(Vector2[] path)
+    /// <param name="shift">How far the board has moved since the path was cast: a new shape of the window moves it.</param>
+    IEnumerable<Wait> Fly(Vector2[] path, Func<Vector2> shift)
     {
         var piercing = cannonBall.IsStopableCannonball() ? 0 : 1;
         piercingCannonBallCount.Value += piercing;
@@ -78,11 +81,11 @@ public sealed class InGameCannonBall : BubbleSized
                 var length = Vector2.Distance(from, to);
                 for (; travelled < length; travelled += GameSettings.cannonBallSpeed * Time.Delta)
                 {
-                    rigid.MoveTo(Vector2.Lerp(from, to, travelled / length));
+                    rigid.MoveTo(Vector2.Lerp(from, to, travelled / length) + shift());
                     trail.Node.Scale = new(1, MathF.Min(1, travelled / TrailWorldLength));
                     yield return Wait.NextFrame;
                 }
-                rigid.MoveTo(to);
+                rigid.MoveTo(to + shift());
                 travelled -= length;
             }
         }
