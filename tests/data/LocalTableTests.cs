@@ -48,6 +48,30 @@ public sealed class LocalTableTests : IDisposable
         Assert.Equal(builtIn, (Tables.EpisodeBundleFilePath, string.Join(' ', Tables.m_dicTableEpisode.Keys)));
     }
 
+    [Theory]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA)]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA)]
+    public void A_bit_flipped_in_any_middle_block_sets_the_file_aside(string file)
+    {
+        var bytes = Convert.FromBase64String(BuiltInCopyOf(file));
+        List<int> kept = [];
+        for (var block = 1; block < bytes.Length / 16 - 1; block++)
+        {
+            var damaged = (byte[])bytes.Clone();
+            damaged[block * 16 + 5] ^= 0x10;
+            Files.Persistent.Write($"table/{file}", Convert.ToBase64String(damaged));
+
+            var rows = file == LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA
+                ? LocalDataManager.GetFileRows<PacketDataSpecDialog>(file)?.Length
+                : LocalDataManager.GetFileRows<PacketDataSpecEpisode>(file)?.Length;
+
+            Assert.NotNull(rows);
+            if (Files.Persistent["table"].Has(file))
+                kept.Add(block);
+        }
+        Assert.Empty(kept);
+    }
+
     [Fact]
     public void A_download_replaces_the_built_in_tables_from_then_on()
     {
@@ -89,13 +113,12 @@ public sealed class LocalTableTests : IDisposable
     static string BuiltInCopyOf(string file) =>
         Utils.GetResourcesStringFile("Table/" + LocalDataManager.RemoveFileNameExtension(file));
 
-    /// <summary>Damage to one block of the cipher garbles that block alone, so the file still deciphers.</summary>
+    /// <summary>Damage to one block of the cipher garbles that block alone, so its padding still checks out.</summary>
     static string WithABitFlipped(string enciphered)
     {
         var bytes = Convert.FromBase64String(enciphered);
         Assert.True(bytes.Length >= 48);
         bytes[bytes.Length / 32 * 16 + 5] ^= 0x10;
-        Assert.NotNull(DataEncryption.DecryptString(Convert.ToBase64String(bytes)));
         return Convert.ToBase64String(bytes);
     }
 }

@@ -14,7 +14,10 @@ public static class DataEncryption
         return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
-    /// <summary>The plain text, or null when <paramref name="text"/> was not enciphered with this build's key.</summary>
+    /// <summary>What the game enciphers is whole UTF-8, so a damaged block rarely deciphers.</summary>
+    static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>The plain text, or null when <paramref name="text"/> was not enciphered with this build's key or is damaged.</summary>
     public static string? DecryptString(string text)
     {
         if (text.Length == 0)
@@ -25,9 +28,9 @@ public static class DataEncryption
         try
         {
             using var aes = Cipher(GameConfigValue.TableKey);
-            return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+            return Strict.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
         }
-        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        catch (Exception fault) when (fault is FormatException or CryptographicException or DecoderFallbackException)
         {
             return null;
         }
