@@ -101,6 +101,8 @@ public sealed class StoreTests : IDisposable
     [InlineData("free")]
     [InlineData("$1.99")]
     [InlineData("1,99")]
+    [InlineData("1e2")]
+    [InlineData(" 1.99")]
     public void A_price_that_is_no_number_sells_as_written_and_adds_nothing_to_the_total_paid(string price)
     {
         var row = Coins();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitShore.Game;
 
 public sealed partial class PlayerDataManager_Bubble
@@ -54,7 +52,7 @@ public sealed partial class PlayerDataManager_Bubble
 
     public void AddPayDallor(string? dallorString)
     {
-        if (decimal.TryParse(dallorString, NumberStyles.Float, CultureInfo.InvariantCulture, out var price))
+        if (SpecShopProduct.PriceOf(dallorString) is { } price)
             Common.totalPayDallor += (float)price;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace OrbitShore.Game;
@@ -140,9 +139,8 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         _ => false,
     };
 
-    // Read as the total paid reads it.
-    static bool IsBelowNothing(string? dollars) =>
-        decimal.TryParse(dollars, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) && price < 0;
+    // A price read as the shop reads it, with a minus before it.
+    static bool IsBelowNothing(string? dollars) => dollars is ['-', .. var amount] && SpecShopProduct.PriceOf(amount) > 0;
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {

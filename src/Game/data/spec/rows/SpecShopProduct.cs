@@ -25,9 +25,12 @@ public sealed class SpecShopProduct
 
     public string GetProductID() => aos_product_id;
 
-    /// <summary>The price in dollars, written as 1.99; null when it is no such number.</summary>
-    public decimal? GetPrice() =>
-        decimal.TryParse(price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars) ? dollars : null;
+    public decimal? GetPrice() => PriceOf(price);
+
+    /// <summary>A price in dollars, written as 1.99; null when it is no such number. The shop, the sale and the total paid
+    /// all read a price this one way.</summary>
+    public static decimal? PriceOf(string? text) =>
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars) ? dollars : null;
 
     public string GetProductName() =>
         LocalizingStringManager_Bubble.Instance.GetLangValue($"Product_{product_name.Replace(' ', '_')}");
