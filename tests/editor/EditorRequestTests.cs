@@ -111,6 +111,10 @@ public sealed class EditorRequestTests
     [InlineData("""{"cannon_count":-1,"map_data":""}""", "cannon_count")]
     [InlineData("""{"cannon_proportion":"[1,2]","map_data":""}""", "cannon_proportion")]
     [InlineData("{", "the server can't keep its levels")]
+    [InlineData("""{"board_width":"x","map_data":""}""", "board_width")]
+    [InlineData("""{"board_width":"x","map_data":["N:R"]}""", "board_width")]
+    [InlineData("""{"board_width":0,"board_height":1,"map_data":""}""", "board_width")]
+    [InlineData("""{"map_data":{}}""", "map_data")]
     [InlineData(null, "could not be reached")]
     public void A_refused_load_tells_the_console_why(string? file, string reason)
     {

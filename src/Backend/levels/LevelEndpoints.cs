@@ -54,7 +54,8 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
             Console.Error.WriteLine($"The levels in {settings.Folder} can't be used: {fault.Message}");
-            return Refuse(LevelRefusal.StorageFault);
+            // What is wrong with a level file says nothing of the server's folders.
+            return Refuse(LevelRefusal.StorageFault, fault is JsonException ? fault.Message : null);
         }
     }
 

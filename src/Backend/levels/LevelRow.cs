@@ -35,6 +35,22 @@ static partial class LevelRow
             : "map_data does not hold board_width x board_height cells";
     }
 
+    /// <summary>Why a stored row holds a field that no save would have written, naming it; null when it holds none.</summary>
+    /// <remarks>A field that the file lacks is left to the editor, which reads its default.</remarks>
+    public static string? FaultOfStored(JsonObject row)
+    {
+        foreach (var (key, isSound) in Fields)
+        {
+            if (!row.TryGetPropertyValue(key, out var value))
+                continue;
+            if (!isSound(value))
+                return $"{key} is not in the form of a level row";
+            if (Number(value) is { } number && LevelLimits.FaultOf(key, number) is { } unplayable)
+                return unplayable;
+        }
+        return null;
+    }
+
     /// <summary>The level in a request that <see cref="FaultOf"/> passes, without the request's other fields.</summary>
     public static JsonObject From(JsonObject request) =>
         new(Fields.Select(field => KeyValuePair.Create(field.Key, request[field.Key]?.DeepClone())));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace OrbitShore.Backend;
@@ -32,7 +33,8 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
         var row = LevelFile.Read(File.ReadAllText(path));
         // A file that was copied by hand must not be saved back over the one it came from.
         row["gid"] = gid;
-        return row;
+        // Nor may it hold what the editor can't read, which would only learn that the answer was unreadable.
+        return LevelRow.FaultOfStored(row) is { } fault ? throw new JsonException(fault) : row;
     }
 
     /// <summary>A crash leaves the old level or the new one, never a part.</summary>
