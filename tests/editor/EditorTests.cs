@@ -189,15 +189,22 @@ public sealed class EditorTests
         var sound = Json.Write(new SpecStageData { gid = 2, board_width = 2, board_height = 1, map_data = "N:R,N:B" });
         using var game = TestGame.InEditor(game => game.Data.Write("levels/002.json", sound));
         var before = Json.Write(new SpecStageData(Level));
-        foreach (var (change, _) in UnplayableRows.All)
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+        foreach (var (change, field) in UnplayableRows.All)
         {
             var row = UnplayableRows.Apply(sound, change);
             game.Clipboard = row;
+            logged.Clear();
             game.Tap("PasteBoard");
-            var pasted = game.ReadNotice();
+            var pasted = (game.ReadNotice(), logged.Single());
             game.Data.Write("levels/002.json", row);
+            logged.Clear();
             game.Tap("NextLevel");
-            Assert.Equal((change, "Paste Fail", "Load Failed"), (change, pasted, game.ReadNotice()));
+            var loaded = (game.ReadNotice(), logged.Single(line => line.Contains("loaded")));
+            Assert.Equal((change, "Paste Fail", "Load Failed"), (change, pasted.Item1, loaded.Item1));
+            Assert.Contains(field, pasted.Item2);
+            Assert.Contains(field, loaded.Item2);
             Assert.Equal(before, Json.Write(new SpecStageData(Level)));
         }
 

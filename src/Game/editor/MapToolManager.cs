@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace OrbitShore.Game;
@@ -49,15 +50,35 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     public void PasteBoard()
     {
-        var text = Device.Clipboard;
-        // Any JSON object reads as a row of defaults, which would wipe the level.
-        if (Json.TryRead(text, out Dictionary<string, JsonNode?>? keys)
-            && keys.GetValueOrDefault(nameof(SpecStageData.map_data)) is not null
-            && Json.TryRead(text, out SpecStageData? row)
-            && ReadLevel(row, Level.gid) is { } pasted)
+        if (ReadPasted(Device.Clipboard, out var fault) is { } pasted)
+        {
             Hold(pasted, unsaved: true);
-        else
-            Notify("Paste Fail");
+            return;
+        }
+        Log.Warning($"The clipboard was not pasted: {fault}.");
+        Notify("Paste Fail");
+    }
+
+    /// <summary>The level in a pasted text, or null with the reason, naming the field at fault.</summary>
+    static StageData? ReadPasted(string? text, out string? fault)
+    {
+        // Any JSON object reads as a row of defaults, which would wipe the level.
+        if (!Json.TryRead(text, out Dictionary<string, JsonNode?>? keys)
+            || keys.GetValueOrDefault(nameof(SpecStageData.map_data)) is null)
+        {
+            fault = "it holds no level row with a map_data";
+            return null;
+        }
+        try
+        {
+            return ReadLevel(Json.Read<SpecStageData>(text!), Level.gid, out fault);
+        }
+        catch (JsonException unread)
+        {
+            // The text is an object, so only the value of one of the row's own fields can be at fault.
+            fault = $"{unread.Path?.TrimStart('$', '.')} is not in the form of a level row";
+            return null;
+        }
     }
 
     public void OnClickGamePlay()
@@ -91,8 +112,6 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     void MarkUnsaved() => unsavedMark.Active = true;
 
     /// <summary>A row from outside as a fresh level of that number, or null when the editor could not have made it.</summary>
-    static StageData? ReadLevel(SpecStageData row, int gid) => ReadLevel(row, gid, out _);
-
     /// <param name="fault">Why the level is refused, for the console.</param>
     static StageData? ReadLevel(SpecStageData row, int gid, out string? fault)
     {
