@@ -84,6 +84,22 @@ public sealed class BundleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2048, 3072, 1, true)]
+    [InlineData(2048, 3073, 1, false)]
+    [InlineData(2048, 3072, 21, true)]
+    [InlineData(2048, 3072, 22, false)] // more pixels in all than four of the largest episode
+    public void A_picture_of_far_more_pixels_than_an_episode_needs_is_refused(int width, int height, int count, bool isTaken)
+    {
+        var picture = SmallRoom.PictureOf(width, height);
+        var bundle = Bundle.Open("room", Bundle.Pack(Enumerable.Range(0, count).ToDictionary(n => $"{n}.png", _ => picture)))!;
+        bool[] Read() => [.. Enumerable.Range(0, count).Select(n => bundle.ReadPicture($"{n}.png") is not null)];
+
+        var read = Read();
+        Assert.Equal([.. Enumerable.Repeat(true, count - 1), isTaken], read);
+        Assert.Equal(read, Read()); // as when the room is laid out again
+    }
+
+    [Theory]
     [InlineData("manifest.json")]
     [InlineData("room.zip")]
     public void A_silent_server_ends_in_a_failure_and_the_same_manager_recovers(string silentFile)

@@ -12,7 +12,18 @@ public sealed class Bundle
     /// <summary>The most that all entries together may unpack to: several times the largest episode, of about 4 MB.</summary>
     public const int MaxBytes = 16 << 20;
 
+    /// <summary>More than twice the largest picture of an episode, a room of 1080 x 2430 pixels.</summary>
+    public const int MaxPicturePixels = 6 << 20;
+
+    /// <summary>The most that the pictures read may hold together: over four times the 31 million of the largest episode.</summary>
+    public const int MaxPixels = 128 << 20;
+
     readonly Dictionary<string, byte[]> entries;
+
+    /// <summary>The pictures counted against <see cref="MaxPixels"/>, which a room that is laid out again reads again.</summary>
+    readonly HashSet<string> counted = [];
+
+    long pixelsLeft = MaxPixels;
 
     Bundle(string name, Dictionary<string, byte[]> entries) => (Name, this.entries) = (name, entries);
 
@@ -60,9 +71,21 @@ public sealed class Bundle
 
     public string? ReadText(string entry) => entries.TryGetValue(entry, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>Null when there is no such picture. Its pixels are decoded when it is first drawn.</summary>
-    public Sprite? ReadPicture(string entry) =>
-        entries.TryGetValue(entry, out var bytes) ? Sprite.Deferred($"{Name}/{entry}", bytes) : null;
+    /// <summary>Null when there is no such picture, or it brings more pixels than an episode could need.</summary>
+    /// <remarks>Its pixels are decoded when it is first drawn.</remarks>
+    public Sprite? ReadPicture(string entry)
+    {
+        if (!entries.TryGetValue(entry, out var bytes) || Sprite.Deferred($"{Name}/{entry}", bytes) is not { } picture)
+            return null;
+
+        // A few bytes can unpack to a vast picture, and every picture that is drawn keeps a thumbnail while it is shown.
+        var pixels = (long)(picture.Size.X * picture.Size.Y);
+        if (pixels > MaxPicturePixels || !counted.Contains(entry) && pixels > pixelsLeft)
+            return null;
+        if (counted.Add(entry))
+            pixelsLeft -= pixels;
+        return picture;
+    }
 
     /// <summary>Lets the entries go. Pictures already read live for as long as they are used.</summary>
     public void Unload()
