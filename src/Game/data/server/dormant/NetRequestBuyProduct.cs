@@ -20,10 +20,7 @@ public static class NetRequestBuyProduct
     public static void Request(
         Product product, string dollarPrice, WebCommand_Bubble<ResPacketBase_Bubble>.NetReqCompleteHandler? callback)
     {
-        var dollars = decimal.TryParse(dollarPrice, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price)
-            ? price
-            : 0;
-        var cents = (long)(dollars * 100);
+        var cents = (long)((SpecShopProduct.PriceOf(dollarPrice) ?? 0) * 100);
         var payment = new ReqPacketBuyProduct
         {
             price = cents.ToString(CultureInfo.InvariantCulture),
