@@ -66,6 +66,23 @@ public sealed class LobbyTests
         Assert.Equal((PopupType.PopupEpisodeCompleteReward, true, 1), (game.TopPopup, Input.IsOpen, BuildUpManager.EpisodeNo));
     }
 
+    [Theory]
+    [InlineData(99, 100)]
+    [InlineData(100, 100)]
+    public void The_level_button_names_the_level_it_opens(int cleared, int opens)
+    {
+        using var game = TestGame.InLobby();
+        PlayerDataManager_Bubble.Instance.ClearStage(cleared, score: 0, starCount: 1);
+        game.Restart();
+        game.ReachLobby();
+        PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
+        Assert.Contains($"Level {opens}", game.Texts());
+        Assert.DoesNotContain($"Level {opens + 1}", game.Texts());
+
+        game.Tap("OnClickPlay");
+        Assert.Equal($"Level {opens}", Assert.IsType<PopupGameStart>(PopupManager.Instance.CurrentPopup).textLevel.Value);
+    }
+
     [Fact]
     public void The_buttons_are_out_of_reach_from_the_first_frame_of_a_build()
     {

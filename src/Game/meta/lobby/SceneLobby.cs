@@ -34,7 +34,8 @@ public sealed partial class SceneLobby : SceneClass
 
     static UIManager Hub => UIManager.Instance;
 
-    static int NextLevel => PlayerDataManager_Bubble.Instance.GetGID() + 1;
+    /// <summary>The level after the highest cleared one, or the last one again when all are cleared.</summary>
+    static int NextLevel => Math.Min(PlayerDataManager_Bubble.Instance.GetGID() + 1, OptionDataManager.GetLastPlayableLevel());
 
     public override IEnumerable<Wait> OnSceneShow()
     {
@@ -57,13 +58,11 @@ public sealed partial class SceneLobby : SceneClass
 
     public override void OnSceneHideStart() => Hub.HideCoinCurrencyMenuLayer(animate: false);
 
-    /// <summary>Offers the next level, or the last one again when all are cleared.</summary>
     public void OnClickPlay()
     {
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Lobby)
             buildUp.CreateGameBackgroundTexture();
-        var level = Math.Min(NextLevel, OptionDataManager.GetLastPlayableLevel());
-        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(level);
+        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(NextLevel);
     }
 
     public void OnPressTask()
