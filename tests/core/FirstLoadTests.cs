@@ -114,6 +114,21 @@ public sealed class FirstLoadTests
         Assert.True(HasNewerOptions);
     }
 
+    [Theory]
+    [MemberData(nameof(UnplayableRows.ChangesAlone), MemberType = typeof(UnplayableRows))]
+    public void A_downloaded_level_that_could_not_be_played_to_an_end_is_not_adopted(string change)
+    {
+        var row = UnplayableRows.Apply(Json.Write(new SpecStageData { map_data = "N:R" }), change);
+        using var game = Launched(game => game.Network.Intercept = ServerOffering("game", row, copies: 1));
+        game.ReachLobby();
+
+        var spec = SpecDataManager.Instance;
+        var builtIn = Json.Read<SpecData>(spec.specDataText);
+        Assert.Contains(game.Network.Sent, sent => IsTableRequest(sent) && sent.Body.Contains("\"game\"", StringComparison.Ordinal));
+        Assert.Equal(Json.Write(builtIn.specStageData), Json.Write(spec.data.specStageData));
+        Assert.Equal(builtIn.GetVersion("game")!.table_version, spec.data.GetVersion("game")!.table_version);
+    }
+
     [Fact]
     public void A_fault_in_setting_up_the_tables_still_ends_the_loading_screen()
     {

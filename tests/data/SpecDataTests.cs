@@ -31,22 +31,6 @@ public sealed class SpecDataTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(UnplayableRows.Changes), MemberType = typeof(UnplayableRows))]
-    public void A_downloaded_level_that_could_not_be_played_to_an_end_is_not_adopted(string change, string field)
-    {
-        var builtIn = Json.Write(Spec.data.specStageData);
-        Spec.GetNeedDownloadDataList([Offer("game", +1)]);
-        var answer = UnplayableRows.Apply(Json.Write(new SpecStageData { map_data = "N:R" }), change);
-        // A width of "x" is refused already as the answer is read.
-        if (Json.TryRead(answer, out SpecStageData? row))
-        {
-            Assert.Contains(field, row.FindFault());
-            Assert.False(Spec.AdoptTable("game", new SpecStageData[] { row }));
-        }
-        Assert.Equal(builtIn, Json.Write(Spec.data.specStageData));
-    }
-
-    [Theory]
     [InlineData(-1, false)]
     [InlineData(0, false)]
     [InlineData(+1, true)]

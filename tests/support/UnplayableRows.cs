@@ -32,6 +32,18 @@ static class UnplayableRows
         }
     }
 
+    /// <summary>The changes alone, for a path that doesn't say what it refuses.</summary>
+    public static TheoryData<string> ChangesAlone
+    {
+        get
+        {
+            var changes = new TheoryData<string>();
+            foreach (var (change, _) in All)
+                changes.Add(change);
+            return changes;
+        }
+    }
+
     /// <summary>The JSON of a row with the change made to it.</summary>
     public static string Apply(string row, string change)
     {
