@@ -36,17 +36,32 @@ public sealed class LocalTableTests : IDisposable
     [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, null)]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, "[null]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, null)]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EVENT_EPISODE_DATA, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_SPIN, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_SHOP, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_ITEM, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_LANG, "[]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_FINALE, "[]")]
     public void A_file_that_deciphers_to_no_rows_of_its_table_gives_way_to_the_built_in_copy(string file, string? json)
     {
-        var builtIn = (Tables.EpisodeBundleFilePath, string.Join(' ', Tables.m_dicTableEpisode.Keys));
+        var builtIn = TablesAsLoaded();
         var damaged = json is null ? WithABitFlipped(BuiltInCopyOf(file)) : DataEncryption.EncryptString(json);
         Files.Persistent.Write($"table/{file}", damaged);
 
         game.Restart();
 
         Assert.False(Files.Persistent["table"].Has(file));
-        Assert.Equal(builtIn, (Tables.EpisodeBundleFilePath, string.Join(' ', Tables.m_dicTableEpisode.Keys)));
+        Assert.Contains(game.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains(file, StringComparison.Ordinal));
+        Assert.Equal(builtIn, TablesAsLoaded());
     }
+
+    static string TablesAsLoaded() =>
+        $"{Tables.EpisodeBundleFilePath} {ServerDataTable.MAX_EPISODE} {string.Join(',', Tables.m_dicTableEpisode.Keys)} "
+        + $"{Tables.m_listTableEpisodeDialog.Count} {Tables.m_listSpin.Count} {Tables.m_listShop.Count} "
+        + $"{Tables.m_listItem.Count} {Tables.m_listFinale.Count}";
 
     [Theory]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA)]

@@ -28,6 +28,9 @@ sealed class Installation : IDisposable
     public CultureInfo Culture { get; set; } = new("en-US");
 
     public App App => app!;
+
+    /// <summary>Everything logged since the installation was made, across its starts.</summary>
+    public IReadOnlyList<LogEntry> Logged => log;
     public PlayerDataManager Player => PlayerDataManager.Instance;
     public PlayerDataManager_Bubble Record => PlayerDataManager_Bubble.Instance;
     public SpecDataManager Spec => SpecDataManager.Instance;

@@ -37,10 +37,11 @@ public static class LocalDataManager
         var saved = ReadSaved(fileName);
         if (saved.Length > 0)
         {
-            if (RowsIn<TRow>(saved) is { } rows)
+            if (RowsIn<TRow>(saved) is [_, ..] rows)
                 return rows;
 
-            // A damaged block deciphers as well as a whole one, so a file that holds no rows is damaged too.
+            // A damaged block deciphers as well as a whole one, so a file that holds no rows is damaged too; and the game
+            // never writes a table without rows.
             Log.Warning($"Table file {fileName} holds no rows of its table and was deleted");
             TryOnDisk(fileName, () => Saved.Delete(fileName));
         }
@@ -95,8 +96,11 @@ public static class LocalDataManager
     {
         string? json = null;
         TryOnDisk(fileName, () => json = DataEncryption.DecryptString(Saved.ReadText(fileName) ?? ""));
-        if (json is null)
+        if (json is null && Saved.Has(fileName))
+        {
+            Log.Warning($"Table file {fileName} could not be read and was deleted");
             TryOnDisk(fileName, () => Saved.Delete(fileName));
+        }
         return json ?? "";
     }
 
