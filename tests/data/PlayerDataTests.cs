@@ -62,6 +62,24 @@ public sealed class PlayerDataTests
     }
 
     [Theory]
+    [InlineData(-72)]
+    [InlineData(-12)]
+    [InlineData(+1)]
+    public void Only_a_grant_makes_a_period_of_unlimited_hearts(int hoursLater)
+    {
+        using var game = new Installation(() => Settings.Secure.Set("HeartCount", 2));
+        game.Restart(TimeSpan.FromHours(1), flush: true);
+        game.Player.RewardServerItem(ServerItemIndex.Heart, 1);
+        game.Restart(TimeSpan.FromHours(hoursLater), flush: true);
+        Assert.False(game.Player.IsUnlimitHeart());
+
+        game.Player.SetUnlimitHeart(60);
+        var end = game.Player.UnlimitHeartEndDateTime;
+        game.Restart(TimeSpan.FromHours(hoursLater), flush: true);
+        Assert.Equal(end, game.Player.UnlimitHeartEndDateTime);
+    }
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]

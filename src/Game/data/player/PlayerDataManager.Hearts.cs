@@ -12,7 +12,10 @@ public sealed partial class PlayerDataManager
 
     const int HeartRefillSeconds = HeartRefillTimeMin * 60;
 
-    public DateTime UnlimitHeartEndDateTime;
+    /// <summary>The end of a period that was never granted, long past whatever the clock says.</summary>
+    static readonly DateTime NoUnlimitedHearts = DateTime.UnixEpoch;
+
+    public DateTime UnlimitHeartEndDateTime = NoUnlimitedHearts;
 
     GuardedInt heartCount;
     long lastHeartTick;
@@ -69,7 +72,8 @@ public sealed partial class PlayerDataManager
         // A step in the future means that the clock was set back.
         lastHeartTick = Math.Min(Settings.Secure.GetLong(KEY_HEART_TIME, UtcSeconds), UtcSeconds);
         // A refill saves all heart data, so the unlimited period has to be known before it.
-        UnlimitHeartEndDateTime = Settings.Secure.GetTime(KEY_HEART_UNLIMIT_END_TIME, Clock.Now);
+        // Without a grant there is no period, and the next heart save would store one that ends now.
+        UnlimitHeartEndDateTime = Settings.Secure.GetTime(KEY_HEART_UNLIMIT_END_TIME, NoUnlimitedHearts);
         RefreshHeartTime();
     }
 }
