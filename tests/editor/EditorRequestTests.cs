@@ -110,7 +110,7 @@ public sealed class EditorRequestTests
     [InlineData("""{"board_width":2,"board_height":1,"map_data":",,"}""", "map_data")]
     [InlineData("""{"cannon_count":-1,"map_data":""}""", "cannon_count")]
     [InlineData("""{"cannon_proportion":"[1,2]","map_data":""}""", "cannon_proportion")]
-    [InlineData("{", "the server can't keep its levels")]
+    [InlineData("{", "the level file 002.json can't be used")]
     [InlineData("""{"board_width":"x","map_data":""}""", "board_width")]
     [InlineData("""{"board_width":"x","map_data":["N:R"]}""", "board_width")]
     [InlineData("""{"board_width":0,"board_height":1,"map_data":""}""", "board_width")]

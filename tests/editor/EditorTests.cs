@@ -107,7 +107,8 @@ public sealed class EditorTests
         var before = Json.Write(new SpecStageData(Level));
         foreach (var (field, entry, shown) in new[]
         {
-            ("SetBoardWidth", "-3", "11"), ("SetBoardWidth", "51", "11"), ("SetBoardHeight", "1001", "11"),
+            ("SetBoardWidth", "-3", "11"), ("SetBoardWidth", "0", "11"), ("SetBoardWidth", "51", "11"),
+            ("SetBoardHeight", "0", "11"), ("SetBoardHeight", "1001", "11"),
             ("SetCannonCount", "abc", "100"), ("SetCannonCount", "0", "100"), ("SetCannonCount", "1000", "100"),
             ("SetClusterCount", "51", "1"), ("SetGoal0", "99999999999", "1000"), ("SetClusterRed", "1.5", "1"),
             ("SetCannonProportion", "-1", "100"), ("OnLevelTextEndEdit", "x", "1"), ("OnLevelTextEndEdit", "0", "1"),
@@ -153,12 +154,27 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void The_height_buttons_keep_to_the_bounds_of_a_level()
+    {
+        using var game = TestGame.InEditor();
+        game.Fill("SetBoardHeight", "1");
+        game.Tap("ReduceBoardHeight");
+        Assert.Equal(1, Level.boardHeight);
+        game.Fill("SetBoardHeight", "1000");
+        game.Tap("AddBoardHeight");
+        Assert.Equal(1000, Level.boardHeight);
+    }
+
+    [Fact]
     public void A_board_without_cells_is_neither_saved_nor_played()
     {
         using var game = TestGame.InEditor();
-        game.Fill("SetBoardWidth", "0");
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+        Level.SetBoardSize(0, 11);
         game.Tap("SaveLevel");
         Assert.Equal("Save Failed", game.ReadNotice());
+        Assert.Contains("Level 1 was not saved: board_width is 0, but must be from 1 to 50.", logged);
         game.Tap("OnClickGamePlay");
         game.ReadNotice();
         Assert.Equal(SceneType.MapTool, game.Scene);

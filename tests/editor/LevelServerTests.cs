@@ -67,6 +67,32 @@ public sealed class LevelServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{")]
+    [InlineData("""{"board_width":0,"board_height":1,"map_data":""}""")]
+    public void A_stored_level_that_cannot_be_used_is_named_and_the_others_still_load(string file)
+    {
+        Assert.Equal((2, "CH:GB,"), Load(2));
+        folder.Write("levels/001.json", file);
+        var (console, before) = (new StringWriter(), Console.Error);
+        Console.SetError(console);
+        JsonNode answer;
+        try
+        {
+            answer = Post("/load_game", new JsonObject { ["gid"] = 1, ["game_type"] = 1 });
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var desc = (string)answer["data"]!["desc"]!;
+        Assert.Equal((int)LevelRefusal.StorageFault, (int)answer["error_code"]!);
+        Assert.StartsWith("the level file 001.json can't be used: ", desc);
+        Assert.Contains($"The level file {folder.PathOf("levels/001.json")} can't be used: ", console.ToString());
+        Assert.Equal((2, "CH:GB,"), Load(2));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     public void Without_a_password_nobody_saves(string? setting)

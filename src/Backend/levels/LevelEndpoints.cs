@@ -51,10 +51,16 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
                 return answer(set);
             }
         }
+        catch (UnusableLevelFile fault)
+        {
+            // What is wrong with one level file says nothing of the server's folders, nor of the other levels.
+            Console.Error.WriteLine($"The level file {fault.FilePath} can't be used: {fault.Message}");
+            return Refusal(LevelRefusal.StorageFault,
+                $"the level file {Path.GetFileName(fault.FilePath)} can't be used: {fault.Message}");
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
             Console.Error.WriteLine($"The levels in {settings.Folder} can't be used: {fault.Message}");
-            // What is wrong with a level file says nothing of the server's folders.
             return Refuse(LevelRefusal.StorageFault, fault is JsonException ? fault.Message : null);
         }
     }
@@ -67,19 +73,18 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
 
     /// <summary>The editor only says that it failed, so the answer tells the designer why.</summary>
     /// <param name="detail">What exactly is wrong.</param>
-    static Answer Refuse(LevelRefusal reason, string? detail = null) => Answer.Json(new JsonObject
+    static Answer Refuse(LevelRefusal reason, string? detail = null) => Refusal(reason, reason switch
+    {
+        LevelRefusal.NoSuchSet => "there is no such level set",
+        LevelRefusal.WrongPassword => "the password in the editor's settings is not the server's, or the server has none",
+        LevelRefusal.NotALevel => "the request holds no sound level",
+        LevelRefusal.NoSuchLevel => "there is no level of that number",
+        _ => "the server can't keep its levels",
+    } + (detail is null ? "" : $": {detail}"));
+
+    static Answer Refusal(LevelRefusal reason, string desc) => Answer.Json(new JsonObject
     {
         ["error_code"] = (int)reason,
-        ["data"] = new JsonObject
-        {
-            ["desc"] = reason switch
-            {
-                LevelRefusal.NoSuchSet => "there is no such level set",
-                LevelRefusal.WrongPassword => "the password in the editor's settings is not the server's, or the server has none",
-                LevelRefusal.NotALevel => "the request holds no sound level",
-                LevelRefusal.NoSuchLevel => "there is no level of that number",
-                _ => "the server can't keep its levels",
-            } + (detail is null ? "" : $": {detail}"),
-        },
+        ["data"] = new JsonObject { ["desc"] = desc },
     });
 }

@@ -25,16 +25,24 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
         Directory.Move(unfinished, folder);
     }
 
+    /// <exception cref="UnusableLevelFile">The level's file is there, but can't be read or holds no sound level.</exception>
     public JsonObject? Read(int gid)
     {
         var path = Path.Combine(folder, LevelFile.NameOf(gid));
         if (!File.Exists(path))
             return null;
-        var row = LevelFile.Read(File.ReadAllText(path));
-        // A file that was copied by hand must not be saved back over the one it came from.
-        row["gid"] = gid;
-        // Nor may it hold what the editor can't read, which would only learn that the answer was unreadable.
-        return LevelRow.FaultOfStored(row) is { } fault ? throw new JsonException(fault) : row;
+        try
+        {
+            var row = LevelFile.Read(File.ReadAllText(path));
+            // A file that was copied by hand must not be saved back over the one it came from.
+            row["gid"] = gid;
+            // Nor may it hold what the editor can't read, which would only learn that the answer was unreadable.
+            return LevelRow.FaultOfStored(row) is { } fault ? throw new JsonException(fault) : row;
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new UnusableLevelFile(path, fault.Message);
+        }
     }
 
     /// <summary>A crash leaves the old level or the new one, never a part.</summary>
@@ -50,4 +58,10 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
     }
 
     static string PathOf(string folder, JsonObject row) => Path.Combine(folder, LevelFile.NameOf((int)row["gid"]!));
+}
+
+/// <summary>One level file that can't be used, though the others of its set still can.</summary>
+sealed class UnusableLevelFile(string path, string why) : Exception(why)
+{
+    public string FilePath => path;
 }

@@ -91,14 +91,17 @@ public sealed partial class MapToolManager
 
     void Resize(int? width, int? height)
     {
-        if (width is >= 0 and <= MaxBoardWidth && height is >= 0 and <= MaxBoardHeight)
+        if (width is { } columns && height is { } rows && BoardSizeFault(columns, rows) is null)
         {
-            Level.SetBoardSize(width.Value, height.Value);
+            Level.SetBoardSize(columns, rows);
             mapToolBoard.SetBoard(Level);
             MarkUnsaved();
         }
         ShowFields(Level);
     }
+
+    static string? BoardSizeFault(int width, int height) =>
+        LevelLimits.FaultOf("board_width", width) ?? LevelLimits.FaultOf("board_height", height);
 
     void ShowFields(StageData level)
     {

@@ -41,8 +41,9 @@ public sealed partial class MapToolManager
 
     public void SaveLevel()
     {
-        if (!HasCells)
+        if (BoardSizeFault(Level.boardWidth, Level.boardHeight) is { } fault)
         {
+            Log.Warning($"Level {Level.gid} was not saved: {fault}.");
             Notify("Save Failed");
             return;
         }
