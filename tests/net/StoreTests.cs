@@ -103,6 +103,8 @@ public sealed class StoreTests : IDisposable
     [InlineData("1,99")]
     [InlineData("1e2")]
     [InlineData(" 1.99")]
+    [InlineData("99999999999999999999")]
+    [InlineData("79228162514264337593543950335")]
     public void A_price_that_is_no_number_sells_as_written_and_adds_nothing_to_the_total_paid(string price)
     {
         var row = Coins();

@@ -89,6 +89,9 @@ public sealed class TransportTests
     [InlineData("1.99", "199")]
     [InlineData("free", "0")]
     [InlineData("1,99", "0")]
+    [InlineData("99999999999999999999", "0")]
+    [InlineData("79228162514264337593543950335", "0")]
+    [InlineData("92233720368547758.07", "9223372036854775807")]
     public void A_payment_goes_out_as_json_with_the_token_whatever_the_culture(string price, string cents)
     {
         using var game = TestGame.WithManagers(new() { Culture = CultureInfo.GetCultureInfo("de-DE") });

@@ -108,6 +108,9 @@ public sealed class CoinShopTests : IDisposable
     [InlineData("1.99", 0, null)]
     [InlineData("1.99", 100, null)]
     [InlineData("1.99", 150, null)]
+    [InlineData("1.99", int.MinValue, null)]
+    [InlineData("1.99", int.MaxValue, null)]
+    [InlineData("92233720368547758.07", 99, "$9223372036854775807")]
     public void A_before_price_is_shown_only_for_a_real_discount(string price, int rate, string? before)
     {
         (RowOf(NEWBIE_BUNDLE).price, RowOf(NEWBIE_BUNDLE).discount_rate) = (price, rate);
@@ -119,16 +122,22 @@ public sealed class CoinShopTests : IDisposable
         Assert.Equal(before, label.IsRunning ? label.Value : null);
     }
 
-    [Fact]
-    public void A_product_whose_price_is_no_number_shows_it_as_written()
+    [Theory]
+    [InlineData("free", 50)]
+    [InlineData("99999999999999999999", 50)]
+    [InlineData("79228162514264337593543950335", 50)]
+    [InlineData("79228162514264337593543950335", 99)]
+    [InlineData("7922816251426433759354395033.5", 99)]
+    [InlineData("free", int.MinValue)]
+    public void A_product_whose_price_is_no_number_shows_it_as_written(string price, int rate)
     {
-        (RowOf(NEWBIE_BUNDLE).price, RowOf(NEWBIE_BUNDLE).discount_rate) = ("free", 50);
+        (RowOf(NEWBIE_BUNDLE).price, RowOf(NEWBIE_BUNDLE).discount_rate) = (price, rate);
         IAPManager.Instance.InitIAP();
 
         game.Tap("OnPopupShopCoin");
 
         var panel = PanelOf(NEWBIE_BUNDLE);
-        Assert.Equal(("free", false), (panel.textPrice!.Value, panel.textBeforePrice!.IsRunning));
+        Assert.Equal((price, false), (panel.textPrice!.Value, panel.textBeforePrice!.IsRunning));
     }
 
     [Fact]

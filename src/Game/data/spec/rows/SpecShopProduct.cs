@@ -27,10 +27,16 @@ public sealed class SpecShopProduct
 
     public decimal? GetPrice() => PriceOf(price);
 
-    /// <summary>A price in dollars, written as 1.99; null when it is no such number. The shop, the sale and the total paid
-    /// all read a price this one way.</summary>
+    /// <summary>The highest price whose cents fit the purchase report, and whose price before a sale still fits a decimal.</summary>
+    public const decimal MaxPrice = long.MaxValue / 100m;
+
+    /// <summary>A price in dollars, written as 1.99; null when it is no such number, or one too large to reckon with. The
+    /// shop, the sale, the total paid and the purchase report all read a price this one way.</summary>
     public static decimal? PriceOf(string? text) =>
-        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars) ? dollars : null;
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars)
+        && dollars <= MaxPrice
+            ? dollars
+            : null;
 
     public string GetProductName() =>
         LocalizingStringManager_Bubble.Instance.GetLangValue($"Product_{product_name.Replace(' ', '_')}");
