@@ -8,6 +8,9 @@ sealed class DataFolder : Folder, IDisposable
     readonly Lock claiming = new();
     FileStream claim;
 
+    /// <summary>Set once another copy has claimed the folder, which then is that copy's alone.</summary>
+    bool isLost;
+
     DataFolder(string path) : base(Directory.CreateDirectory(path).FullName)
     {
         // A lock file left by an earlier run opens even in a folder that takes no new files.
@@ -36,13 +39,20 @@ sealed class DataFolder : Folder, IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    // A folder deleted during the run takes the lock file with it, and the saves would bring the folder back unclaimed.
-    protected override void BeforeWriting()
+    // A folder deleted during the run takes the lock file with it, and the saves would bring the folder back unclaimed. And
+    // once it is gone another copy may start on the folder, whose saves this copy's would then replace.
+    public override void BeforeWriting()
     {
         lock (claiming)
         {
+            if (isLost)
+                throw Refusal();
             if (Has(ClaimName))
+            {
+                if (!IsHeldHere())
+                    LoseClaim();
                 return;
+            }
             try
             {
                 Directory.CreateDirectory(Root);
@@ -50,12 +60,30 @@ sealed class DataFolder : Folder, IDisposable
                 claim.Dispose();
                 claim = renewed;
             }
+            catch (IOException fault) when (fault.HResult == HeldElsewhere)
+            {
+                LoseClaim();
+            }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"Could not claim the data folder {Root} again: {fault.Message}");
             }
         }
     }
+
+    /// <summary>Whether the lock file in the folder is the one that this copy holds: one file has one time of last writing,
+    /// and no two copies make theirs at once, since the second finds the first's.</summary>
+    bool IsHeldHere() => File.GetLastWriteTimeUtc(claim.SafeFileHandle) == File.GetLastWriteTimeUtc(PathOf(ClaimName));
+
+    void LoseClaim()
+    {
+        isLost = true;
+        Log.Warning($"Another copy of Orbit Shore claimed the data folder {Root} after it was deleted, so this copy saves "
+            + "nothing more into it.");
+        throw Refusal();
+    }
+
+    WriteRefusedException Refusal() => new($"The data folder {Root} is another copy's now.");
 
     FileStream OpenClaim() => File.Open(PathOf(ClaimName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 }

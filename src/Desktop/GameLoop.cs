@@ -49,7 +49,7 @@ sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
         { Offline: true } => Connection.Offline(),
         { Server: { } server } => Connection.ToServer(server),
         _ => Connection.BuiltIn(host.Shipped.Root,
-            new LevelServer(host.Persistent.Root, () => EditorSettings.ReadPassword(host.Persistent))),
+            new LevelServer(host.Persistent.Root, () => EditorSettings.ReadPassword(host.Persistent), host.Persistent.BeforeWriting)),
     };
 
     void Run(LaunchOptions launch)

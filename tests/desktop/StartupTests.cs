@@ -64,4 +64,43 @@ public sealed class StartupTests
         progress.Flush();
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
     }
+
+    [Fact]
+    public void A_copy_whose_deleted_data_folder_another_copy_claimed_writes_nothing_more_into_it()
+    {
+        using var scratch = new ScratchFolder();
+        var path = Path.Combine(scratch.Root, "saves");
+        var console = new StringWriter();
+        using var first = DataFolder.Claim(path);
+        using var app = new App(new Host { Persistent = first, Window = null!, Log = console });
+        var mine = SettingsStore.OpenAuthenticated(first, "progress");
+        mine.Set("coins", 1);
+        mine.Flush();
+
+        Directory.Delete(path, recursive: true);
+        using var second = DataFolder.Claim(path);
+        var theirs = SettingsStore.OpenAuthenticated(second, "progress");
+        theirs.Set("coins", 2);
+        theirs.Flush();
+        var written = FilesIn(path);
+
+        for (var coins = 3; coins <= 4; coins++)
+        {
+            mine.Set("coins", coins);
+            mine.Flush();
+        }
+        Assert.Throws<WriteRefusedException>(() => first["table"].Write("Option.txt", "[]"));
+        Assert.Throws<WriteRefusedException>(() => first.Delete("progress.dat"));
+        Assert.False(first["bundles"].TryWrite("room.zip", [1]));
+
+        Assert.Equal(written, FilesIn(path));
+        Assert.Single(console.ToString().TrimEnd().Split('\n'), line => line.Contains(path, StringComparison.Ordinal));
+        Assert.Contains("Another copy of Orbit Shore claimed", console.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>Every file but the lock, which its holder alone may read, with what it holds.</summary>
+    static string FilesIn(string path) => string.Join('\n', Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) != "lock")
+        .Order(StringComparer.Ordinal)
+        .Select(file => $"{Path.GetRelativePath(path, file)} {Convert.ToHexString(File.ReadAllBytes(file))}"));
 }

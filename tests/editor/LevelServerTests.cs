@@ -10,11 +10,18 @@ public sealed class LevelServerTests : IDisposable
     readonly ScratchFolder folder = new();
     readonly Router server;
     string? password = "sixteen-letters!";
+    bool isRefusingWrites;
 
     public LevelServerTests()
     {
         folder.Write("server/tables/game.json", $"[{Row(1, "N:R,BO")},{Row(2, "CH:GB,")}]");
-        server = GameServer.Create(folder.Root, new(folder.Root, () => password));
+        server = GameServer.Create(folder.Root, new(folder.Root, () => password, BeforeWriting));
+    }
+
+    void BeforeWriting()
+    {
+        if (isRefusingWrites)
+            throw new IOException("the folder takes no more writes");
     }
 
     public void Dispose() => folder.Dispose();
@@ -89,6 +96,20 @@ public sealed class LevelServerTests : IDisposable
         Assert.Equal((int)LevelRefusal.StorageFault, (int)answer["error_code"]!);
         Assert.StartsWith("the level file 001.json can't be used: ", desc);
         Assert.Contains($"The level file {folder.PathOf("levels/001.json")} can't be used: ", console.ToString());
+        Assert.Equal((2, "CH:GB,"), Load(2));
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_more_writes_is_written_nothing()
+    {
+        isRefusingWrites = true;
+        Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
+        Assert.Empty(folder["levels"].List());
+
+        isRefusingWrites = false;
+        Assert.Equal((2, "CH:GB,"), Load(2));
+        isRefusingWrites = true;
+        Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
         Assert.Equal((2, "CH:GB,"), Load(2));
     }
 

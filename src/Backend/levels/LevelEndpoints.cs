@@ -8,8 +8,8 @@ namespace OrbitShore.Backend;
 /// <summary>The editor's two calls, for the normal levels and the daily challenges.</summary>
 sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
 {
-    readonly LevelSet normal = new(Path.Combine(settings.Folder, "levels"), shippedLevels);
-    readonly LevelSet daily = new(Path.Combine(settings.Folder, "daily-levels"), () => []);
+    readonly LevelSet normal = new(Path.Combine(settings.Folder, "levels"), shippedLevels, settings.BeforeWriting);
+    readonly LevelSet daily = new(Path.Combine(settings.Folder, "daily-levels"), () => [], settings.BeforeWriting);
     readonly Lock gate = new();
 
     public Answer Load(JsonObject request) => InSet(request, set =>

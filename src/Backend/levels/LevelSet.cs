@@ -7,7 +7,8 @@ namespace OrbitShore.Backend;
 
 /// <summary>A folder of numbered level files.</summary>
 /// <param name="firstLevels">The rows that the folder starts with.</param>
-sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
+/// <param name="beforeWriting">Asked before anything is written; it throws to refuse.</param>
+sealed class LevelSet(string folder, Func<JsonArray> firstLevels, Action? beforeWriting = null)
 {
     /// <summary>The highest number in the set; 0 while it is empty.</summary>
     public int MaxLevel => Directory.EnumerateFiles(folder, "*.json")
@@ -19,6 +20,7 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
     {
         if (Directory.Exists(folder))
             return;
+        beforeWriting?.Invoke();
         var unfinished = Directory.CreateDirectory(folder + ".tmp").FullName;
         foreach (var row in firstLevels().OfType<JsonObject>())
             File.WriteAllText(PathOf(unfinished, row), LevelFile.Write(row));
@@ -49,6 +51,7 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels)
     public void Write(JsonObject row)
     {
         var path = PathOf(folder, row);
+        beforeWriting?.Invoke();
         using (var file = File.Create(path + ".tmp"))
         {
             file.Write(Encoding.UTF8.GetBytes(LevelFile.Write(row)));

@@ -8,9 +8,12 @@ public class Folder(string root)
     /// <summary>Two jobs may fetch the same copy at once, and would share its temporary file.</summary>
     static readonly Lock WritingCopy = new();
 
+    /// <summary>The folder that this one lies in, whose say on writing holds for this one too.</summary>
+    Folder? owner;
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public Folder this[string name] => new(PathOf(name));
+    public Folder this[string name] => new(PathOf(name)) { owner = this };
 
     public string PathOf(string name)
     {
@@ -68,18 +71,25 @@ public class Folder(string root)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(fault.Message);
+            if (fault is not WriteRefusedException)
+                Log.Warning(fault.Message);
             return false;
         }
     }
 
-    /// <summary>Runs before each file is written into the folder, from any thread.</summary>
-    protected virtual void BeforeWriting() { }
+    /// <summary>
+    /// Runs before each file is written into the folder or deleted from it, from any thread. Code that writes into the folder
+    /// by other means asks it too.
+    /// </summary>
+    /// <exception cref="WriteRefusedException">The folder takes no more writes.</exception>
+    public virtual void BeforeWriting() => owner?.BeforeWriting();
 
     public void Delete(string name)
     {
-        if (Has(name))
-            File.Delete(PathOf(name));
+        if (!Has(name))
+            return;
+        BeforeWriting();
+        File.Delete(PathOf(name));
     }
 
     /// <summary>Puts a file's next content on the disk beside it, and gives the path to move into its place.</summary>
@@ -101,3 +111,6 @@ public class Folder(string root)
         return temporary;
     }
 }
+
+/// <summary>A write that the folder turned down, having said why on the console already.</summary>
+public sealed class WriteRefusedException(string message) : IOException(message);

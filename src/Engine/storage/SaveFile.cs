@@ -39,7 +39,8 @@ sealed class SaveFile(Folder folder, string name)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not save {name}: {fault.Message}");
+            if (fault is not WriteRefusedException)
+                Log.Warning($"Could not save {name}: {fault.Message}");
             return false;
         }
     }
