@@ -120,6 +120,28 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(0m, Record.GetTotalPayDallor());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Amounts_too_large_to_add_fill_the_balance_and_the_stock(int payoutMultiply)
+    {
+        var row = Coins();
+        (row.item_amount_01, row.item_amount_02) = (int.MaxValue, int.MaxValue);
+        Relaunch(row);
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            Assert.True(Store.BuyProduct(StoreProductType.COIN_450, payoutMultiply));
+            game.Tap("ConfirmPurchase");
+            game.Run(1);
+            PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
+        }
+        Relaunch(row);
+
+        Assert.Equal((int.MaxValue, 2), Player);
+        Assert.Equal(int.MaxValue, Record.GetSpecialCannonCount(SpecialCannonType.Rainbow));
+    }
+
     [Fact]
     public void The_catalogue_takes_the_first_row_of_each_exact_name()
     {

@@ -29,7 +29,8 @@ public sealed partial class PlayerDataManager
 
     public int RewardGameCLearSoftCoin => rewardGameClearSoftCoin;
 
-    public void IncreaseCoin(int incCoin) => SetCoin(coin + incCoin);
+    // A grant of any size that a table may hold fills the balance up rather than overflowing it.
+    public void IncreaseCoin(int incCoin) => SetCoin(int.CreateSaturating((long)coin + incCoin));
 
     /// <summary>Takes coins, never below 0. A spend below 0 is refused, since it would pay the player.</summary>
     public void DecreaseCoin(int decCoin)
@@ -63,7 +64,7 @@ public sealed partial class PlayerDataManager
         Settings.Secure.Flush();
     }
 
-    public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(softCoin + incSoftCoin);
+    public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(int.CreateSaturating((long)softCoin + incSoftCoin));
 
     public void DecreaseSoftCoin(int decSoftCoin)
     {
@@ -81,7 +82,7 @@ public sealed partial class PlayerDataManager
 
     public void IncreaseSeasonEventCoin(int incSeasonEventCoin)
     {
-        seasonEventCoin += incSeasonEventCoin;
+        seasonEventCoin = int.CreateSaturating((long)seasonEventCoin + incSeasonEventCoin);
         SaveSeasonEventCoinData();
     }
 
