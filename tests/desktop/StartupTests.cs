@@ -84,10 +84,12 @@ public sealed class StartupTests
         theirs.Flush();
         var written = FilesIn(path);
 
+        LocalNotifications.Initialize(new("reminders", "Reminders", ""));
         for (var coins = 3; coins <= 4; coins++)
         {
             mine.Set("coins", coins);
             mine.Flush();
+            LocalNotifications.Schedule(new(coins, "Come back", "", DateTime.Now.AddDays(1)));
         }
         Assert.Throws<WriteRefusedException>(() => first["table"].Write("Option.txt", "[]"));
         Assert.Throws<WriteRefusedException>(() => first.Delete("progress.dat"));

@@ -42,7 +42,9 @@ public static class LocalNotifications
         }
         catch (IOException fault)
         {
-            Log.Warning($"The notifications could not be stored: {fault.Message}");
+            // A folder that refuses has said why already, and the reminders change with every change of focus.
+            if (fault is not WriteRefusedException)
+                Log.Warning($"The notifications could not be stored: {fault.Message}");
         }
     }
 }
