@@ -128,6 +128,7 @@ public sealed class EditorRequestTests
         var line = logged.Single(entry => entry.Contains("loaded"));
         Assert.StartsWith("Level 2 was not loaded: ", line);
         Assert.Contains(reason, line);
+        Assert.False(line.EndsWith("..", StringComparison.Ordinal), line);
     }
 
     [Fact]

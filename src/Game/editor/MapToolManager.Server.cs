@@ -96,7 +96,8 @@ public sealed partial class MapToolManager
     static string WhyNot(ResPacketBase_Bubble? res, string? desc) => res switch
     {
         null => "the level server could not be reached, or its answer could not be read",
-        _ when desc is { Length: > 0 } => desc.ReplaceLineEndings(" "),
+        // Each line ends in a full stop of its own.
+        _ when desc is { Length: > 0 } => desc.ReplaceLineEndings(" ").TrimEnd('.'),
         _ => $"the level server answered error_code {res.error_code}",
     };
 
