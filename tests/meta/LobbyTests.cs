@@ -67,13 +67,17 @@ public sealed class LobbyTests
     }
 
     [Theory]
-    [InlineData(99, 100)]
-    [InlineData(100, 100)]
-    public void The_level_button_names_the_level_it_opens(int cleared, int opens)
+    [InlineData(99, 100, 100)]
+    [InlineData(100, 100, 100)]
+    [InlineData(3, 0, 1)]
+    [InlineData(3, -5, 1)]
+    public void The_level_button_names_the_level_it_opens(int cleared, int maxLevel, int opens)
     {
         using var game = TestGame.InLobby();
         PlayerDataManager_Bubble.Instance.ClearStage(cleared, score: 0, starCount: 1);
-        game.Restart();
+        TestGame.UseEasyLevels(100, maxLevel);
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.None);
+        game.RunUntil(() => SceneControlManager.Instance.IsLoadingScene);
         game.ReachLobby();
         PopupManager.Instance.CloseAllPopup(UseCloseEvent: false);
         Assert.Contains($"Level {opens}", game.Texts());

@@ -34,8 +34,9 @@ public sealed partial class SceneLobby : SceneClass
 
     static UIManager Hub => UIManager.Instance;
 
-    /// <summary>The level after the highest cleared one, or the last one again when all are cleared.</summary>
-    static int NextLevel => Math.Min(PlayerDataManager_Bubble.Instance.GetGID() + 1, OptionDataManager.GetLastPlayableLevel());
+    /// <summary>The level after the highest cleared one, or the last one again when all are cleared; the first at least.</summary>
+    static int NextLevel =>
+        Math.Max(1, Math.Min(PlayerDataManager_Bubble.Instance.GetGID() + 1, OptionDataManager.GetLastPlayableLevel()));
 
     public override IEnumerable<Wait> OnSceneShow()
     {
