@@ -139,8 +139,8 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         _ => false,
     };
 
-    // A price read as the shop reads it, with a minus before it.
-    static bool IsBelowNothing(string? dollars) => dollars is ['-', .. var amount] && SpecShopProduct.PriceOf(amount) > 0;
+    // A price written as the shop reads it, with a minus before it; one too large to sell is below nothing all the same.
+    static bool IsBelowNothing(string? dollars) => dollars is ['-', .. var amount] && SpecShopProduct.DollarsIn(amount) > 0;
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {
