@@ -100,6 +100,27 @@ public sealed class StartupTests
         Assert.Contains("Another copy of Orbit Shore claimed", console.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public async Task A_lost_claim_that_a_thread_without_the_app_comes_upon_is_told_and_refused()
+    {
+        using var scratch = new ScratchFolder();
+        var path = Path.Combine(scratch.Root, "saves");
+        using var first = DataFolder.Claim(path);
+        Directory.Delete(path, recursive: true);
+        using var second = DataFolder.Claim(path);
+        var (console, before) = (new StringWriter(), Console.Error);
+        Console.SetError(console);
+        try
+        {
+            await Assert.ThrowsAsync<WriteRefusedException>(() => Task.Run(first.BeforeWriting));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        Assert.Contains($"Another copy of Orbit Shore claimed the data folder {path}", console.ToString());
+    }
+
     /// <summary>Every file but the lock, which its holder alone may read, with what it holds.</summary>
     static string FilesIn(string path) => string.Join('\n', Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories)
         .Where(file => Path.GetFileName(file) != "lock")

@@ -27,6 +27,9 @@ public sealed class App : IDisposable
     /// <summary>The app that this thread is running. Everything static in the engine forwards to it.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
 
+    /// <summary>The app that this thread is running, if it runs one.</summary>
+    internal static App? OnThisThread => current;
+
     public Host Host { get; }
 
     /// <summary>Nodes come to life when they are attached below this one.</summary>

@@ -45,14 +45,17 @@ public static class Log
             held.Add(entry);
             return;
         }
+        // A thread of the host's own, such as the one on which the built-in backend answers, has no app to write to.
+        var app = App.OnThisThread;
         try
         {
-            App.Current.Host.Log.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+            (app?.Host.Log ?? Console.Error).WriteLine(entry.Exception?.ToString() ?? entry.Message);
         }
         catch (IOException)
         {
             // The log may be a file on a full disk, which is no reason to end the game.
         }
-        Listeners.Value?.Invoke(entry);
+        if (app is not null)
+            Listeners.Value?.Invoke(entry);
     }
 }
