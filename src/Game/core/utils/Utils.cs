@@ -14,6 +14,12 @@ public static partial class Utils
 
     public static string GetCurrencyNumberString(double number) => Grouped(number);
 
+    /// <summary>A count plus an amount of any size that a table may grant, filled up to the largest rather than overflowing.</summary>
+    public static int CappedSum(int count, int amount) => int.CreateSaturating((long)count + amount);
+
+    /// <summary>An amount of any size that a table may grant, multiplied, filled up to the largest rather than overflowing.</summary>
+    public static int CappedProduct(int amount, int multiplier) => int.CreateSaturating((long)amount * multiplier);
+
     /// <summary>The point at <paramref name="t"/> of the curve that <paramref name="pointPos"/> pulls towards itself.</summary>
     public static Vector2 Bezier(float t, Vector2 startPos, Vector2 pointPos, Vector2 TargetPos) =>
         Vector2.Lerp(Vector2.Lerp(startPos, pointPos, t), Vector2.Lerp(pointPos, TargetPos, t), t);

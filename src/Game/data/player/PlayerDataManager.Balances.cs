@@ -29,8 +29,7 @@ public sealed partial class PlayerDataManager
 
     public int RewardGameCLearSoftCoin => rewardGameClearSoftCoin;
 
-    // A grant of any size that a table may hold fills the balance up rather than overflowing it.
-    public void IncreaseCoin(int incCoin) => SetCoin(int.CreateSaturating((long)coin + incCoin));
+    public void IncreaseCoin(int incCoin) => SetCoin(Utils.CappedSum(coin, incCoin));
 
     /// <summary>Takes coins, never below 0. A spend below 0 is refused, since it would pay the player.</summary>
     public void DecreaseCoin(int decCoin)
@@ -64,7 +63,7 @@ public sealed partial class PlayerDataManager
         Settings.Secure.Flush();
     }
 
-    public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(int.CreateSaturating((long)softCoin + incSoftCoin));
+    public void IncreaseSoftCoin(int incSoftCoin) => SetSoftCoin(Utils.CappedSum(softCoin, incSoftCoin));
 
     public void DecreaseSoftCoin(int decSoftCoin)
     {
@@ -82,7 +81,7 @@ public sealed partial class PlayerDataManager
 
     public void IncreaseSeasonEventCoin(int incSeasonEventCoin)
     {
-        seasonEventCoin = int.CreateSaturating((long)seasonEventCoin + incSeasonEventCoin);
+        seasonEventCoin = Utils.CappedSum(seasonEventCoin, incSeasonEventCoin);
         SaveSeasonEventCoinData();
     }
 

@@ -16,23 +16,20 @@ public sealed partial class PlayerDataManager_Bubble
         switch (type)
         {
             case SpecialCannonType.Bomb:
-                Common.itemBomb = Sum(Common.itemBomb, amount);
+                Common.itemBomb = Utils.CappedSum(Common.itemBomb, amount);
                 break;
             case SpecialCannonType.Shoot:
-                Common.itemShoot = Sum(Common.itemShoot, amount);
+                Common.itemShoot = Utils.CappedSum(Common.itemShoot, amount);
                 break;
             case SpecialCannonType.Rainbow:
-                Common.itemRainbow = Sum(Common.itemRainbow, amount);
+                Common.itemRainbow = Utils.CappedSum(Common.itemRainbow, amount);
                 break;
             case SpecialCannonType.Thunder:
-                Common.itemThunder = Sum(Common.itemThunder, amount);
+                Common.itemThunder = Utils.CappedSum(Common.itemThunder, amount);
                 break;
         }
         PlayEvent(EventType.Item_Change);
     }
-
-    /// <summary>A stock of any size that a table may grant, filled up rather than overflowing.</summary>
-    static int Sum(int count, int amount) => int.CreateSaturating((long)count + amount);
 
     /// <summary>Spends a ball. The caller checks that there is one.</summary>
     public void UseSpecialCannon(SpecialCannonType type) => AddSpecialCannon(type, -1);

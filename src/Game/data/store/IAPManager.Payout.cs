@@ -78,7 +78,7 @@ public sealed partial class IAPManager
     static List<RewardData> RewardsOf(SpecShopProduct row, int multiplier) =>
     [
         .. row.GetItemSlots()
-            .Select(slot => RewardFactory.ConvertReward(slot.Type, slot.Index, int.CreateSaturating((long)slot.Amount * multiplier)))
+            .Select(slot => RewardFactory.ConvertReward(slot.Type, slot.Index, Utils.CappedProduct(slot.Amount, multiplier)))
             .OfType<RewardData>(),
     ];
 

@@ -117,7 +117,7 @@ public sealed partial class ProductPanel : Component
             if (slot >= FirstBonusSlot && amount == 0)
                 continue;
             textPayOutAmount.ElementAtOrDefault(slot)?.Value = $"{amount}";
-            textPayOutMultipliedAmount.ElementAtOrDefault(slot)?.Value = $"{int.CreateSaturating((long)amount * payoutMultiply)}";
+            textPayOutMultipliedAmount.ElementAtOrDefault(slot)?.Value = $"{Utils.CappedProduct(amount, payoutMultiply)}";
             imagePayOut.ElementAtOrDefault(slot)?.Sprite = ShopKit.SpriteOf(type, index);
         }
     }
