@@ -100,6 +100,9 @@ public sealed class FirstLoadTests
     [InlineData("shop_product", """{"product_name":"COIN 450","price":"-99999999999999999999","item_type_01":1,"item_amount_01":450}""", 1)]
     [InlineData("shop_product", """{"product_name":"COIN 450","price":"1.99","item_type_01":1,"item_amount_01":-450}""", 1)]
     [InlineData("option", """{"option_id":"TIDE","option_value":"7"}""", 1001)]
+    [InlineData("option", """{"option_id":"TIDE","option_value":"7"},{"option_id":"MAX_LEVEL","option_value":"five"}""", 1)]
+    [InlineData("option", """{"option_id":"TIDE","option_value":"7"},{"unknown_key":1}""", 1)]
+    [InlineData("shop_coin", """{}""", 3)]
     public void A_table_that_could_not_stand_is_a_failed_download(string table, string row, int copies)
     {
         using var game = Launched(game => game.Network.Intercept = ServerOffering(table, row, copies));

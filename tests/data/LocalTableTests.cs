@@ -45,7 +45,20 @@ public sealed class LocalTableTests : IDisposable
     [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_ITEM, "[]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_LANG, "[]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_FINALE, "[]")]
-    public void A_file_that_deciphers_to_no_rows_of_its_table_gives_way_to_the_built_in_copy(string file, string? json)
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, "[{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EPISODE_DATA, "[{\"unknown_key\":1}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_EVENT_EPISODE_DATA, "[{\"episode\":10001,\"key\":\"event\"},{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_DIALOG_DATA, "[{\"unknown_key\":1}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_SPIN, "[{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_SHOP, "[{\"unknown_key\":1}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_ITEM, "[{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_LANG, "[{\"KEY\":\"TITLE\",\"en\":\"Orbit\"},{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_FINALE, "[{}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_EPISODE\",\"option_value\":\"five\"}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_EPISODE\",\"option_value\":\"5\"},"
+        + "{\"option_id\":\"SESSION_TIME_MINUTE\",\"option_value\":\"99999999999\"}]")]
+    public void A_file_whose_rows_cannot_stand_for_its_table_gives_way_to_the_built_in_copy(string file, string? json)
     {
         var builtIn = TablesAsLoaded();
         var damaged = json is null ? WithABitFlipped(BuiltInCopyOf(file)) : DataEncryption.EncryptString(json);
@@ -94,7 +107,7 @@ public sealed class LocalTableTests : IDisposable
         {
             option =
             [
-                Option("MAX_EPISODE", "10"), Option("MAX_EPISODE_ANDROID", "12"), Option("SESSION_TIME_MINUTE", "1.5"),
+                Option("MAX_EPISODE", "10"), Option("MAX_EPISODE_ANDROID", "12"), Option("SESSION_TIME_MINUTE", " 25 "),
                 Option("UPDATE_ALARM_MIN_VERSION", "1.2.3"), Option("BUGSEE_ENABLE_ANDROID", "true"),
                 Option("FILE_PATH", "https://pictures.example/"),
             ],
@@ -105,12 +118,36 @@ public sealed class LocalTableTests : IDisposable
         Tables.SetTable(new ResPacketLoadGameTable { data = download });
         game.Restart();
 
-        Assert.Equal((40, 12, 0), (ServerDataTable.MAX_LEVEL, ServerDataTable.MAX_EPISODE, Tables.SessionTimeMinute));
+        Assert.Equal((40, 12, 25), (ServerDataTable.MAX_LEVEL, ServerDataTable.MAX_EPISODE, Tables.SessionTimeMinute));
         Assert.Equal((100203, false), (Tables.StoreUpdateAlarmVersion, Tables.BugSeeEnable));
         Assert.Equal(("https://pictures.example/", ""), (Tables.EpisodeImageFilePath, Tables.EpisodeBundleFilePath));
         Assert.Equal(["instead", "two", "event"], Tables.m_dicTableEpisode.Values.Select(row => row.key));
         Assert.Equal([2, 3, 1], Tables.m_listSpin.Select(row => row.index));
         Assert.False(LocalDataManager.ExistLocalTableFile("dialog"));
+    }
+
+    [Theory]
+    [InlineData("SESSION_TIME_MINUTE", "1.5")]
+    [InlineData("MAX_EPISODE", "five")]
+    [InlineData("MAX_EPISODE", "")]
+    [InlineData("MAX_LEVEL", "2147483648")]
+    public void A_download_whose_rows_cannot_stand_changes_nothing_in_memory_or_on_disk(string option, string value)
+    {
+        var builtIn = TablesAsLoaded();
+        Tables.SetTable(new ResPacketLoadGameTable
+        {
+            data = new()
+            {
+                option = [Option("MAX_EPISODE", "10"), Option(option, value)],
+                episode = [new() { episode = 1, key = "one" }, new()],
+                dialog = [new() { id = 1, key = "hello" }, new() { episode = 1 }, null!],
+            },
+        });
+        Assert.Equal(builtIn, TablesAsLoaded());
+
+        game.Restart();
+        Assert.Equal(builtIn, TablesAsLoaded());
+        Assert.Empty(Files.Persistent["table"].List());
     }
 
     [Fact]

@@ -31,21 +31,25 @@ public static class LocalDataManager
         return saved.Length > 0 || onlyPersistentPath ? saved : ReadBuiltIn(fileName);
     }
 
-    /// <summary>The rows of a table file, or null when there is no usable copy.</summary>
+    /// <summary>
+    /// The rows of a table file, or null when there is no usable copy. A saved file whose rows can't stand for its table
+    /// (<see cref="TableRule"/>) is deleted with a warning, and the built-in copy is used.
+    /// </summary>
     public static TRow[]? GetFileRows<TRow>(string fileName) where TRow : class
     {
         var saved = ReadSaved(fileName);
         if (saved.Length > 0)
         {
-            if (RowsIn<TRow>(saved) is [_, ..] rows)
+            // A damaged block deciphers as well as a whole one, so rows that can't stand are taken for damage too; and the
+            // game never writes a table that can't.
+            var rows = RowsIn<TRow>(saved, out var fault);
+            if (rows is not null)
                 return rows;
 
-            // A damaged block deciphers as well as a whole one, so a file that holds no rows is damaged too; and the game
-            // never writes a table without rows.
-            Log.Warning($"Table file {fileName} holds no rows of its table and was deleted");
+            Log.Warning($"Table file {fileName} {fault}, so it was deleted and the built-in copy is used");
             TryOnDisk(fileName, () => Saved.Delete(fileName));
         }
-        return RowsIn<TRow>(ReadBuiltIn(fileName));
+        return RowsIn<TRow>(ReadBuiltIn(fileName), out _);
     }
 
     /// <param name="isResourcesFolder">Ignored: only the content builder writes the built-in copies.</param>
@@ -107,12 +111,16 @@ public static class LocalDataManager
     static string ReadBuiltIn(string fileName) =>
         DataEncryption.DecryptString(Utils.GetResourcesStringFile("Table/" + RemoveFileNameExtension(fileName))) ?? "";
 
-    static TRow[]? RowsIn<TRow>(string json) where TRow : class =>
-        Json.TryRead(json, out TRow[]? rows) && rows.All(IsWhole) ? rows : null;
-
-    /// <summary>JSON can put null in place of any row or text.</summary>
-    static bool IsWhole(object? row) =>
-        row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
+    static TRow[]? RowsIn<TRow>(string json, out string? fault) where TRow : class
+    {
+        if (!Json.TryRead(json, out TRow[]? rows))
+        {
+            fault = "holds no table";
+            return null;
+        }
+        fault = TableRule.FaultOf(rows);
+        return fault is null ? rows : null;
+    }
 
     static void TryOnDisk(string fileName, Action work)
     {

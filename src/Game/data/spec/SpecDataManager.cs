@@ -102,16 +102,11 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         LoadSpecData();
     }
 
-    /// <summary>Rows that can stand for a whole table: none missing or blank, and levels that read.</summary>
-    static bool IsUsable(object[] rows) =>
-        rows.All(IsWhole) && !rows.All(IsBlank) && !rows.OfType<SpecStageData>().Any(row => row.FindFault() is not null);
+    static bool IsUsable(object[] rows) => TableRule.CanStand(rows);
 
     /// <summary>A server can send null in place of any row or text.</summary>
     static bool IsWhole(object? row) =>
         row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
-
-    /// <summary>Any JSON object reads as a row, even one that has none of its columns.</summary>
-    static bool IsBlank(object row) => Json.Write(row) == Json.Write(Activator.CreateInstance(row.GetType()));
 
     /// <summary>Few enough rows to save, each reading back as it was written, and nothing priced or paid below 0.</summary>
     static bool IsKeepable(object[] rows) => rows.Length <= MaxRows && rows.All(row => ReadsBack(row) && !IsBelowNothing(row));

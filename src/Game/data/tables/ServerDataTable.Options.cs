@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Collections.Frozen;
 
 namespace OrbitShore.Game;
 
@@ -31,9 +31,22 @@ public sealed partial class ServerDataTable
 
     public static ref int MAX_EPISODE => ref RunLimits.Value.Episode;
 
-    /// <summary>An absent option leaves the target alone; one that is no whole number gives 0.</summary>
+    /// <summary>The options read as whole numbers: a table in which one of them is none can't stand.</summary>
+    public static readonly FrozenSet<string> WholeNumberOptions = FrozenSet.Create(
+        "MAX_LEVEL", "SESSION_TIME_MINUTE", "MAX_EPISODE", "ABTEST_ON", "MAX_EPISODE_ANDROID", "AD_INT_GAME_LEVEL",
+        "AD_REWARD_GAME_LEVEL", "AD_INT_COUNT_ANDROID", "LOW_TIER_INT_COUNT", "LOW_TIER_INT_GAME_LEVEL",
+        "LOW_TIER_REWARD_GAME_LEVEL", "LOW_TIER_INT_TIME_INTERVAL_SEC", "STEP1_INT_GAME_LEVEL", "STEP1_INT_COUNT_ALL",
+        "STEP2_INT_GAME_LEVEL", "STEP2_INT_COUNT_ALL", "STEP3_INT_GAME_LEVEL", "STEP3_INT_COUNT_ALL",
+        "STEP3_INT_TIME_INTERVAL_SEC", "CLEAR_DEFAULT_COIN", "CROSS_PROMOTION_START_EPISODE", "CROSS_PROMOTION_END_EPISODE",
+        "REWARD_STAR_POINT");
+
+    /// <summary>An absent option leaves the target alone; one that is no whole number gives 0, though no table that
+    /// holds one is applied.</summary>
+    /// <exception cref="ArgumentException">The option is missing from <see cref="WholeNumberOptions"/>.</exception>
     public void SetOptionValue(string key, ref int target)
     {
+        if (!WholeNumberOptions.Contains(key))
+            throw new ArgumentException($"Option {key} is read as a whole number but not checked as one.", nameof(key));
         if (m_dicTableOption.TryGetValue(key, out var text))
             target = ParseInt(text) ?? 0;
     }
@@ -78,7 +91,7 @@ public sealed partial class ServerDataTable
         target = isRelative ? $"{NetworkManager_Bubble.Instance.URL.TrimEnd('/')}/{address.TrimStart('/')}" : address;
     }
 
-    static int? ParseInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    static int? ParseInt(string text) => TableRule.WholeNumberIn(text);
 
     sealed class Limits
     {

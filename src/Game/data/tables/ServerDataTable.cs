@@ -66,10 +66,10 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 
     static TRow[]? Read<TRow>(string fileName) where TRow : class => GetFileRows<TRow>(fileName);
 
-    /// <summary>A table without rows changes nothing, in memory or on disk.</summary>
-    static void Apply<TRow>(TRow[]? rows, bool fileSave, string fileName, Action<TRow[]> apply)
+    /// <summary>Rows that can't stand for their table (<see cref="TableRule"/>) change nothing, in memory or on disk.</summary>
+    static void Apply<TRow>(TRow[]? rows, bool fileSave, string fileName, Action<TRow[]> apply) where TRow : class
     {
-        if (rows is null or [])
+        if (!TableRule.CanStand(rows))
             return;
 
         apply(rows);

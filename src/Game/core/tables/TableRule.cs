@@ -1,0 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace OrbitShore.Game;
+
+/// <summary>
+/// Whether the rows of a table can stand for the whole table. A saved table file and a download of the same table are
+/// held to this one rule; rows that fail it are set aside, and the copy the game had before stands.
+/// </summary>
+public static class TableRule
+{
+    /// <summary>Why the rows can't stand for their table, or null when they can.</summary>
+    public static string? FaultOf<TRow>(IReadOnlyList<TRow?>? rows) where TRow : class
+    {
+        if (rows is null or [])
+            return "holds no rows";
+
+        foreach (var (index, row) in rows.Index())
+        {
+            if (FaultOfRow(row) is { } fault)
+                return $"row {index + 1} {fault}";
+        }
+        return null;
+    }
+
+    public static bool CanStand<TRow>([NotNullWhen(true)] IReadOnlyList<TRow?>? rows) where TRow : class =>
+        FaultOf(rows) is null;
+
+    /// <summary>Reads a whole number as the option readers do, blanks and a sign allowed.</summary>
+    public static int? WholeNumberIn(string? text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    static string? FaultOfRow(object? row)
+    {
+        if (row is null)
+            return "is null";
+        if (row.GetType().GetFields().FirstOrDefault(field => field.GetValue(row) is null) is { } missing)
+            return $"has no {missing.Name}";
+
+        // Any JSON object reads as a row, even one that has none of the table's columns.
+        if (Json.Write(row) == Json.Write(Activator.CreateInstance(row.GetType())))
+            return "carries nothing";
+
+        return row switch
+        {
+            PacketDataOption option => FaultOfOption(option.option_id, option.option_value, ServerDataTable.WholeNumberOptions),
+            SpecOption option => FaultOfOption(option.option_id, option.option_value, OptionDataManager.WholeNumberOptions),
+            SpecStageData level => level.FindFault(),
+            _ => null,
+        };
+    }
+
+    static string? FaultOfOption(string id, string value, IReadOnlySet<string> wholeNumbers) =>
+        wholeNumbers.Contains(id) && WholeNumberIn(value) is null ? $"gives {id} \"{value}\", which is no whole number" : null;
+}
