@@ -38,7 +38,9 @@ public static class TableRule
             return $"has no {missing.Name}";
 
         // Any JSON object reads as a row, even one that has none of the table's columns.
-        if (Json.Write(row) == Json.Write(Activator.CreateInstance(row.GetType())))
+        if (WrittenOut(row) is not { } written)
+            return "holds a number too large to be written out";
+        if (written == Json.Write(Activator.CreateInstance(row.GetType())))
             return "carries nothing";
 
         return row switch
@@ -48,6 +50,19 @@ public static class TableRule
             SpecStageData level => level.FindFault(),
             _ => null,
         };
+    }
+
+    /// <summary>A number too large for its column reads as infinity, which JSON can't hold.</summary>
+    static string? WrittenOut(object row)
+    {
+        try
+        {
+            return Json.Write(row);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     static string? FaultOfOption(string id, string value, IReadOnlySet<string> wholeNumbers) =>
