@@ -84,6 +84,9 @@ public sealed class TablesStepTests : IDisposable
     [InlineData("episodes/001/story.json", "\"object\": 1", "\"object\": 4", "no object 4")]
     [InlineData("tables/spec/shop_product.json", "COIN 450", "Coin 450", "COIN_450 needs exactly one row")]
     [InlineData("tables/spec/shop_coin.json", "\"item_idx\":4", "\"item_idx\":5", "holds no reward")]
+    [InlineData("tables/local/Option.json", "{}", "{ \"MAX_EPISODE\": \"five\" }", "MAX_EPISODE \"five\", which is no whole number")]
+    [InlineData("tables/spec/option.json", "{}", "{ \"FREE_COIN_AMOUNT\": \"7.5\" }", "FREE_COIN_AMOUNT \"7.5\"")]
+    [InlineData("tables/spec/clear_bonus.json", "[{", "[{},{", "row 1 carries nothing")]
     public void A_slip_in_the_sources_stops_the_build(string file, string right, string wrong, string complaint)
     {
         content.Write(file, content.ReadText(file)!.Replace(right, wrong));

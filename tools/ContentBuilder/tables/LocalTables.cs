@@ -32,12 +32,18 @@ static class LocalTables
 
         string SourceOf(string fileName) => build.Source($"tables/local/{RemoveFileNameExtension(fileName)}.json");
 
-        void Ship<TRow>(string fileName, IEnumerable<TRow> rows) =>
+        // The game sets aside a copy whose rows can't stand, so such a table is no table at all.
+        void Ship<TRow>(string fileName, IEnumerable<TRow> rows) where TRow : class
+        {
+            TRow[] table = [.. rows];
+            if (TableRule.FaultOf(table) is { } fault)
+                build.Error(SourceOf(fileName), fault);
             build.Write(
                 $"resources/Table/{RemoveFileNameExtension(fileName)}",
-                DataEncryption.EncryptString(Json.Write(rows.ToArray()), key));
+                DataEncryption.EncryptString(Json.Write(table), key));
+        }
 
-        void ShipIfAuthored<TRow>(string fileName)
+        void ShipIfAuthored<TRow>(string fileName) where TRow : class
         {
             if (File.Exists(SourceOf(fileName)))
                 Ship(fileName, TableSource.Rows<TRow>(build, SourceOf(fileName)));

@@ -30,10 +30,17 @@ static class SpecTables
         build.Write("server/tables/versions.json", Json.Write(versions));
         foreach (var table in versions.Select(version => version.table_name))
         {
-            if (data.GetRows(table) is { } rows)
-                build.Write($"server/tables/{table}.json", Json.Write(rows));
-            else
+            if (data.GetRows(table) is not { } rows)
+            {
                 build.Error(Source("versions"), $"there is no table \"{table}\"");
+                continue;
+            }
+
+            // The game refuses a download whose rows can't stand. Levels are checked file by file, and named so; and
+            // nothing downloads the daily levels, of which there are none yet.
+            if (table is not ("game" or "daily_challenge") && TableRule.FaultOf(rows) is { } fault)
+                build.Error(Source(table), fault);
+            build.Write($"server/tables/{table}.json", Json.Write(rows));
         }
     }
 
