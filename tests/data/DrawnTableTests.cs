@@ -206,6 +206,7 @@ public sealed class DrawnTableTests
 
     static readonly Gen<string> Words = Gen.Frequency(
         (2, Gen.OneOf("", " ", "five", "٣", "５", "1,000", "0x10", "+5", " 12 ", "NaN", "∞", "1.2.3", "-", "null")),
+        (1, Gen.OneOf("http://127.0.0.1:9/", "file:///etc/", "https://", "://", "bundles/../../", "/", "http://[::1", "C:\\")),
         (2, Numbers),
         (2, Gen.String[Letters]),
         (1, Gen.String[0, 6]));
