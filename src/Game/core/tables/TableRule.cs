@@ -4,8 +4,8 @@ using System.Globalization;
 namespace OrbitShore.Game;
 
 /// <summary>
-/// Whether the rows of a table can stand for the whole table. A saved table file and a download of the same table are
-/// held to this one rule; rows that fail it are set aside, and the copy the game had before stands.
+/// Whether the rows of a table can stand for the whole table. A saved table file, a download of the table and the
+/// content build are held to this one rule; rows that fail it are set aside, and the copy the game had before stands.
 /// </summary>
 public static class TableRule
 {
