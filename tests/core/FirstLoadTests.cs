@@ -98,6 +98,8 @@ public sealed class FirstLoadTests
     [InlineData("shop_coin", """{"cid":1,"item_type":2,"item_idx":1,"item_amount":-5,"price":100,"is_open":1}""", 1)]
     [InlineData("shop_product", """{"product_name":"COIN 450","price":"-1.99","item_type_01":1,"item_amount_01":450}""", 1)]
     [InlineData("shop_product", """{"product_name":"COIN 450","price":"-99999999999999999999","item_type_01":1,"item_amount_01":450}""", 1)]
+    [InlineData("shop_product", """{"product_name":"COIN 450","price":"-79228162514264337593543950336","item_type_01":1,"item_amount_01":450}""", 1)]
+    [InlineData("shop_product", """{"product_name":"COIN 450","price":" -1.99","item_type_01":1,"item_amount_01":450}""", 1)]
     [InlineData("shop_product", """{"product_name":"COIN 450","price":"1.99","item_type_01":1,"item_amount_01":-450}""", 1)]
     [InlineData("option", """{"option_id":"TIDE","option_value":"7"}""", 1001)]
     [InlineData("option", """{"option_id":"TIDE","option_value":"7"},{"option_id":"MAX_LEVEL","option_value":"five"}""", 1)]

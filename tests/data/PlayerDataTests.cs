@@ -34,6 +34,32 @@ public sealed class PlayerDataTests
     }
 
     [Theory]
+    [InlineData(ServerItemIndex.Coin)]
+    [InlineData(ServerItemIndex.SoftCoin)]
+    [InlineData(ServerItemIndex.SeasonEventCoin)]
+    [InlineData(ServerItemIndex.Bomb)]
+    [InlineData(ServerItemIndex.Rainbow)]
+    [InlineData(ServerItemIndex.Thunder)]
+    [InlineData(ServerItemIndex.Shoot)]
+    public void Grants_too_large_to_add_fill_a_balance_or_a_stock_to_the_top(ServerItemIndex item)
+    {
+        using var game = new Installation();
+        int Held() => item switch
+        {
+            ServerItemIndex.Coin => game.Player.Coin,
+            ServerItemIndex.SoftCoin => game.Player.SoftCoin,
+            ServerItemIndex.SeasonEventCoin => game.Player.SeasonEventCoin,
+            _ => game.Record.GetSpecialCannonCount(item.ToRewardType().ToSpecialCannon()),
+        };
+
+        game.Player.RewardServerItem(item, int.MaxValue - 1);
+        game.Player.RewardServerItem(item, 2);
+        game.Player.RewardServerItem(item, int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Held());
+    }
+
+    [Theory]
     [InlineData(2, 29, 2, 60)]
     [InlineData(2, 59, 3, 1800)]
     [InlineData(4, 180, 5, 1800)]

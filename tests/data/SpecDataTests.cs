@@ -54,6 +54,7 @@ public sealed class SpecDataTests : IDisposable
     [InlineData($$"""{"specDataVersion": [{{Newer}}"game"}], "specStageData": [{"cannon_proportion": "[many]"}]}""")]
     [InlineData($$"""{"specDataVersion": [{{Newer}}"clear_bonus"}], "specClearBonus": [{"bid": 1}, {"prob": 1e400}]}""")]
     [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_coin"}], "specShopCoin": [{"cid": 1, "price": -1000}]}""")]
+    [InlineData($$"""{"specDataVersion": [{{Newer}}"shop_product"}], "specShopProduct": [{"product_name": "COIN 450", "price": "-1e3"}]}""")]
     public void An_unreadable_stored_copy_leaves_the_built_in_tables(string stored)
     {
         var builtIn = Json.Write(Spec.data);

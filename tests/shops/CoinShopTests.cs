@@ -188,6 +188,19 @@ public sealed class CoinShopTests : IDisposable
         Assert.Equal(("1600", 1700), (amount.Value, Player.Coins));
     }
 
+    [Fact]
+    public void A_doubled_amount_too_large_to_show_is_shown_as_the_largest()
+    {
+        var amount = Kit.Heading(200, 40);
+        var panel = new ProductPanel { payoutMultiply = 2, textPayOutMultipliedAmount = { amount } };
+        game.Attach(Kit.Screen(Depths.Overlay, panel.Holding(amount.Node)));
+        RowOf(COIN_800).item_amount_01 = int.MaxValue / 2 + 1;
+
+        panel.SetProductType(COIN_800);
+
+        Assert.Equal($"{int.MaxValue}", amount.Value);
+    }
+
     static SpecShopProduct RowOf(StoreProductType product) => IAPManager.Instance.GetStoreProduct(product)!;
 
     static ProductPanel PanelOf(StoreProductType product) => Shop.defaultProducts.Single(panel => panel.productType == product);

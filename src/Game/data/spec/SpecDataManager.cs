@@ -127,15 +127,13 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>A spend below 0 would pay the player, and an amount below 0 would take away.</summary>
     static bool IsBelowNothing(object? row) => row switch
     {
-        SpecShopProduct product => IsBelowNothing(product.price) || product.GetItemSlots().Any(slot => slot.Amount < 0),
+        SpecShopProduct product =>
+            SpecShopProduct.IsBelowNothing(product.price) || product.GetItemSlots().Any(slot => slot.Amount < 0),
         SpecShopCoin offer => offer.price < 0 || offer.item_amount < 0,
         SpecClearBonus prize => prize.item_amount < 0,
         SpecSpin slot => slot.item_amount < 0,
         _ => false,
     };
-
-    // A price written as the shop reads it, with a minus before it; one too large to sell is below nothing all the same.
-    static bool IsBelowNothing(string? dollars) => dollars is ['-', .. var amount] && SpecShopProduct.DollarsIn(amount) > 0;
 
     static Dictionary<string, SpecVersionInfo> VersionsByName(SpecData tables)
     {

@@ -17,6 +17,9 @@ public static class ShopKit
 
     public static string DiscountText(int rate) => $"{rate}% OFF";
 
+    /// <summary>A discount that takes something off and leaves something to pay; only such a one earns a seal.</summary>
+    public static bool IsSaving(int rate) => rate is > 0 and < 100;
+
     /// <summary>The picture of what a table's item code stands for.</summary>
     public static Sprite? SpriteOf(int itemType, int itemIndex) =>
         SpriteManager.Instance.itemSprite.GetRewardSprite(RewardFactory.ConvertRewardIndexToRewardType(itemType, itemIndex));

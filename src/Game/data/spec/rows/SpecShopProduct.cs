@@ -32,11 +32,14 @@ public sealed class SpecShopProduct
 
     /// <summary>A price in dollars, written as 1.99; null when it is no such number, or one too large to reckon with. The
     /// shop, the sale, the total paid and the purchase report all read a price this one way.</summary>
-    public static decimal? PriceOf(string? text) => DollarsIn(text) is { } dollars && dollars <= MaxPrice ? dollars : null;
+    public static decimal? PriceOf(string? text) =>
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars)
+        && dollars <= MaxPrice
+            ? dollars
+            : null;
 
-    /// <summary>The dollars written as 1.99, however many; null when it is no such number.</summary>
-    public static decimal? DollarsIn(string? text) =>
-        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var dollars) ? dollars : null;
+    /// <summary>A price whose first mark, blanks aside, is a minus, whatever follows it: however large, or no number at all.</summary>
+    public static bool IsBelowNothing(string? text) => text?.TrimStart() is ['-' or '\u2212', ..];
 
     public string GetProductName() =>
         LocalizingStringManager_Bubble.Instance.GetLangValue($"Product_{product_name.Replace(' ', '_')}");

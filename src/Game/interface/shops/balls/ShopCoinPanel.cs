@@ -23,7 +23,7 @@ public sealed partial class ShopCoinPanel : DynamicScrollItem<ShopCoinData>
         textPrice?.Value = $"{data.item.price}";
         textName?.Value = data.item.product_name;
         textDiscountRate?.Value = ShopKit.DiscountText(data.item.discount_rate);
-        panelDiscountRate?.Active = data.item.discount_rate > 0;
+        panelDiscountRate?.Active = ShopKit.IsSaving(data.item.discount_rate);
     }
 
     /// <summary>Each tier has a group of pictures of its own, and the last one heaps them all together.</summary>

@@ -96,10 +96,10 @@ public sealed partial class ProductPanel : Component
     void ShowDiscount(Product offer, int rate, bool isPriced)
     {
         textDiscountRate?.Value = ShopKit.DiscountText(rate);
-        panelDiscountRate?.Active = rate > 0;
+        panelDiscountRate?.Active = ShopKit.IsSaving(rate);
 
-        // No price is so high that taking all of it off, or more, leaves something to pay; and a price as words has no before.
-        var hasBefore = rate < 100 && isPriced;
+        // A price as words has no before.
+        var hasBefore = ShopKit.IsSaving(rate) && isPriced;
         textBeforePrice?.Node.Active = hasBefore;
         if (hasBefore)
         {
