@@ -105,12 +105,18 @@ public sealed class FirstLoadTests
     [InlineData("option", """{"option_id":"TIDE","option_value":"7"},{"option_id":"MAX_LEVEL","option_value":"five"}""", 1)]
     [InlineData("option", """{"option_id":"TIDE","option_value":"7"},{"unknown_key":1}""", 1)]
     [InlineData("shop_coin", """{}""", 3)]
-    public void A_table_that_could_not_stand_is_a_failed_download(string table, string row, int copies)
+    public void A_table_that_could_not_stand_is_a_failed_download_and_says_why(string table, string row, int copies)
     {
-        using var game = Launched(game => game.Network.Intercept = ServerOffering(table, row, copies));
+        List<string> warnings = [];
+        using var game = Launched(game =>
+        {
+            Log.Written += entry => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Message] : []);
+            game.Network.Intercept = ServerOffering(table, row, copies);
+        });
 
         Assert.InRange(Load(game), 0, AtOnce);
         game.ReachLobby();
+        Assert.Contains(warnings, warning => warning.StartsWith($"The server's table {table} ", StringComparison.Ordinal));
 
         var spec = SpecDataManager.Instance;
         Assert.Equal(Json.Write(Json.Read<SpecData>(spec.specDataText).GetRows(table)), Json.Write(spec.data.GetRows(table)));

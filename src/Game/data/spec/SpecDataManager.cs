@@ -37,7 +37,12 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
                 continue;
 
             var rows = source.GetRows(name);
-            if (rows is not null && (!IsKeepable(rows) || !IsUsable(rows) || !baseData.SetRows(name, rows)))
+            if (rows is not null && FaultOf(rows) is { } fault)
+            {
+                Log.Warning($"The saved table {name} {fault}, so the built-in one stands");
+                continue;
+            }
+            if (rows is not null && !baseData.SetRows(name, rows))
                 continue;
             baseData.specDataVersion[own.index].table_version = other.version;
         }
@@ -82,8 +87,11 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     /// <summary>Replaces an outdated table and its version together. Unusable rows change nothing and give false.</summary>
     public bool AdoptTable(string tableName, object[]? rows)
     {
-        if (rows is null || !IsKeepable(rows) || !IsUsable(rows))
+        if (FaultOf(rows) is { } fault)
+        {
+            Log.Warning($"The server's table {tableName} {fault}, so the one held before stands");
             return false;
+        }
         if (!awaitedVersions.TryGetValue(tableName, out var version) || !data.SetRows(tableName, rows))
             return false;
 
@@ -102,14 +110,24 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
         LoadSpecData();
     }
 
-    static bool IsUsable(object[] rows) => TableRule.CanStand(rows);
+    /// <summary>Why rows can't take the place of a table (<see cref="TableRule"/>) or be kept with it, or null.</summary>
+    static string? FaultOf(object[]? rows) => TableRule.FaultOf(rows) ?? FaultOfKeeping(rows!);
 
     /// <summary>A server can send null in place of any row or text.</summary>
     static bool IsWhole(object? row) =>
         row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
 
     /// <summary>Few enough rows to save, each reading back as it was written, and nothing priced or paid below 0.</summary>
-    static bool IsKeepable(object[] rows) => rows.Length <= MaxRows && rows.All(row => ReadsBack(row) && !IsBelowNothing(row));
+    static string? FaultOfKeeping(object[] rows)
+    {
+        if (rows.Length > MaxRows)
+            return $"holds {rows.Length} rows, more than {MaxRows}";
+        if (rows.Index().FirstOrDefault(row => !ReadsBack(row.Item)) is (var index, not null))
+            return $"row {index + 1} doesn't read back as it was written";
+        if (rows.Index().FirstOrDefault(row => IsBelowNothing(row.Item)) is (var below, not null))
+            return $"row {below + 1} prices or pays something below nothing";
+        return null;
+    }
 
     static bool ReadsBack(object? row)
     {
