@@ -1,5 +1,6 @@
 using System.Drawing;
 using OrbitShore.Desktop;
+using OrbitShore.Game;
 
 namespace OrbitShore.Tests;
 
@@ -94,6 +95,9 @@ public sealed class StartupTests
         Assert.Throws<WriteRefusedException>(() => first["table"].Write("Option.txt", "[]"));
         Assert.Throws<WriteRefusedException>(() => first.Delete("progress.dat"));
         Assert.False(first["bundles"].TryWrite("room.zip", [1]));
+        Attribution.Record("level_start");
+        EditorSettings.CreateIfMissing();
+        Assert.NotEmpty(Device.UniqueId);
 
         Assert.Equal(written, FilesIn(path));
         Assert.Single(console.ToString().TrimEnd().Split('\n'), line => line.Contains(path, StringComparison.Ordinal));
