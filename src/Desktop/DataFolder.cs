@@ -71,9 +71,15 @@ sealed class DataFolder : Folder, IDisposable
         }
     }
 
-    /// <summary>Whether the lock file in the folder is the one that this copy holds: one file has one time of last writing,
-    /// and no two copies make theirs at once, since the second finds the first's.</summary>
-    bool IsHeldHere() => File.GetLastWriteTimeUtc(claim.SafeFileHandle) == File.GetLastWriteTimeUtc(PathOf(ClaimName));
+    /// <summary>Whether the lock file in the folder is the one that this copy holds. The file can't be read while it is held,
+    /// but its time of last writing can: each time this copy asks, it gives its own a new time at random, which no other
+    /// lock file has, not even one restored from a backup of this folder taken with the times of its files.</summary>
+    bool IsHeldHere()
+    {
+        var stamp = DateTime.UtcNow - TimeSpan.FromTicks(Random.Shared.NextInt64(TimeSpan.TicksPerDay * 365));
+        File.SetLastWriteTimeUtc(claim.SafeFileHandle, stamp);
+        return File.GetLastWriteTimeUtc(claim.SafeFileHandle) == File.GetLastWriteTimeUtc(PathOf(ClaimName));
+    }
 
     void LoseClaim()
     {

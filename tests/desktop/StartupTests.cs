@@ -1,5 +1,6 @@
 using System.Drawing;
 using OrbitShore.Desktop;
+using OrbitShore.Game;
 
 namespace OrbitShore.Tests;
 
@@ -51,22 +52,34 @@ public sealed class StartupTests
         Assert.Contains("not writable", Assert.Throws<StartupException>(() => DataFolder.Claim(belowAFile)).Message);
     }
 
-    [Fact]
-    public void A_data_folder_deleted_during_the_run_is_claimed_again_by_the_next_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_deleted_or_restored_over_during_the_run_stays_this_copys(bool restoredOver)
     {
         using var scratch = new ScratchFolder();
         var path = Path.Combine(scratch.Root, "saves");
         using var data = DataFolder.Claim(path);
         var progress = SettingsStore.OpenAuthenticated(data, "progress");
-        Directory.Delete(path, recursive: true);
+        progress.Set("coins", 1);
+        progress.Flush();
+        var backup = Backup(path);
+        if (restoredOver)
+            Restore(backup);
+        else
+            Directory.Delete(path, recursive: true);
 
         progress.Set("coins", 100);
         progress.Flush();
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
     }
 
-    [Fact]
-    public void A_copy_whose_deleted_data_folder_another_copy_claimed_writes_nothing_more_into_it()
+    /// <param name="restored">Whether the folder comes back from a backup taken during the run, with the times of its
+    /// files, rather than empty.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_whose_deleted_data_folder_another_copy_claimed_writes_nothing_more_into_it(bool restored)
     {
         using var scratch = new ScratchFolder();
         var path = Path.Combine(scratch.Root, "saves");
@@ -76,8 +89,11 @@ public sealed class StartupTests
         var mine = SettingsStore.OpenAuthenticated(first, "progress");
         mine.Set("coins", 1);
         mine.Flush();
+        var backup = Backup(path);
 
         Directory.Delete(path, recursive: true);
+        if (restored)
+            Restore(backup);
         using var second = DataFolder.Claim(path);
         var theirs = SettingsStore.OpenAuthenticated(second, "progress");
         theirs.Set("coins", 2);
@@ -94,6 +110,9 @@ public sealed class StartupTests
         Assert.Throws<WriteRefusedException>(() => first["table"].Write("Option.txt", "[]"));
         Assert.Throws<WriteRefusedException>(() => first.Delete("progress.dat"));
         Assert.False(first["bundles"].TryWrite("room.zip", [1]));
+        Attribution.Record("level_start");
+        EditorSettings.CreateIfMissing();
+        Assert.NotEmpty(Device.UniqueId);
 
         Assert.Equal(written, FilesIn(path));
         Assert.Single(console.ToString().TrimEnd().Split('\n'), line => line.Contains(path, StringComparison.Ordinal));
@@ -119,6 +138,24 @@ public sealed class StartupTests
             Console.SetError(before);
         }
         Assert.Contains($"Another copy of Orbit Shore claimed the data folder {path}", console.ToString());
+    }
+
+    /// <summary>Every file of the folder with its content and its time of last writing, as a backup keeps them. The lock,
+    /// which its holder alone may open, holds nothing.</summary>
+    static (string Path, byte[] Bytes, DateTime Written)[] Backup(string path) =>
+        [.. Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories).Select(file =>
+            (file, Path.GetFileName(file) == "lock" ? [] : File.ReadAllBytes(file), File.GetLastWriteTimeUtc(file)))];
+
+    /// <summary>Puts the files back as they were, over those that are there; a lock that is held keeps its content.</summary>
+    static void Restore((string Path, byte[] Bytes, DateTime Written)[] backup)
+    {
+        foreach (var (file, bytes, written) in backup)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (Path.GetFileName(file) != "lock" || !File.Exists(file))
+                File.WriteAllBytes(file, bytes);
+            File.SetLastWriteTimeUtc(file, written);
+        }
     }
 
     /// <summary>Every file but the lock, which its holder alone may read, with what it holds.</summary>

@@ -100,17 +100,27 @@ public sealed class LevelServerTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_takes_no_more_writes_is_written_nothing()
+    public void A_folder_that_takes_no_more_writes_is_written_nothing_and_not_told_of_again()
     {
-        isRefusingWrites = true;
-        Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
-        Assert.Empty(folder["levels"].List());
+        var (console, before) = (new StringWriter(), Console.Error);
+        Console.SetError(console);
+        try
+        {
+            isRefusingWrites = true;
+            Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
+            Assert.Empty(folder["levels"].List());
 
-        isRefusingWrites = false;
-        Assert.Equal((2, "CH:GB,"), Load(2));
-        isRefusingWrites = true;
-        Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
-        Assert.Equal((2, "CH:GB,"), Load(2));
+            isRefusingWrites = false;
+            Assert.Equal((2, "CH:GB,"), Load(2));
+            isRefusingWrites = true;
+            Assert.Equal((int)LevelRefusal.StorageFault, Save("{}"));
+            Assert.Equal((2, "CH:GB,"), Load(2));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        Assert.DoesNotContain("the folder takes no more writes", console.ToString(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -58,6 +58,10 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
             return Refusal(LevelRefusal.StorageFault,
                 $"the level file {Path.GetFileName(fault.FilePath)} can't be used: {fault.Message}");
         }
+        catch (WritingRefused)
+        {
+            return Refuse(LevelRefusal.StorageFault);
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
             Console.Error.WriteLine($"The levels in {settings.Folder} can't be used: {fault.Message}");

@@ -4,7 +4,7 @@ namespace OrbitShore.Backend;
 /// <param name="Folder">Holds "levels" and "daily-levels", each in the form of content/levels.</param>
 /// <param name="Password">Asked at every save. While it gives nothing, saving is refused.</param>
 /// <param name="BeforeWriting">Asked before each level file is written, by whoever else writes into the folder; it throws
-/// an <see cref="IOException"/> to refuse.</param>
+/// an <see cref="IOException"/> to refuse, having said why itself.</param>
 public sealed record LevelServer(string Folder, Func<string?> Password, Action? BeforeWriting = null);
 
 /// <summary>The "error_code" with which a level call is refused.</summary>

@@ -7,7 +7,7 @@ namespace OrbitShore.Backend;
 
 /// <summary>A folder of numbered level files.</summary>
 /// <param name="firstLevels">The rows that the folder starts with.</param>
-/// <param name="beforeWriting">Asked before anything is written; it throws to refuse.</param>
+/// <param name="beforeWriting">Asked before anything is written; it throws an <see cref="IOException"/> to refuse.</param>
 sealed class LevelSet(string folder, Func<JsonArray> firstLevels, Action? beforeWriting = null)
 {
     /// <summary>The highest number in the set; 0 while it is empty.</summary>
@@ -20,7 +20,7 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels, Action? before
     {
         if (Directory.Exists(folder))
             return;
-        beforeWriting?.Invoke();
+        AskBeforeWriting();
         var unfinished = Directory.CreateDirectory(folder + ".tmp").FullName;
         foreach (var row in firstLevels().OfType<JsonObject>())
             File.WriteAllText(PathOf(unfinished, row), LevelFile.Write(row));
@@ -51,7 +51,7 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels, Action? before
     public void Write(JsonObject row)
     {
         var path = PathOf(folder, row);
-        beforeWriting?.Invoke();
+        AskBeforeWriting();
         using (var file = File.Create(path + ".tmp"))
         {
             file.Write(Encoding.UTF8.GetBytes(LevelFile.Write(row)));
@@ -60,8 +60,24 @@ sealed class LevelSet(string folder, Func<JsonArray> firstLevels, Action? before
         File.Move(path + ".tmp", path, overwrite: true);
     }
 
+    /// <exception cref="WritingRefused">The folder takes no more writes.</exception>
+    void AskBeforeWriting()
+    {
+        try
+        {
+            beforeWriting?.Invoke();
+        }
+        catch (IOException fault)
+        {
+            throw new WritingRefused(fault.Message);
+        }
+    }
+
     static string PathOf(string folder, JsonObject row) => Path.Combine(folder, LevelFile.NameOf((int)row["gid"]!));
 }
+
+/// <summary>A write that the folder turned down, having said why already.</summary>
+sealed class WritingRefused(string why) : IOException(why);
 
 /// <summary>One level file that can't be used, though the others of its set still can.</summary>
 sealed class UnusableLevelFile(string path, string why) : Exception(why)

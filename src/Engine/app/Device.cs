@@ -49,7 +49,7 @@ public static class Device
         }
         catch (IOException fault)
         {
-            Log.Warning($"The device id could not be kept: {fault.Message}");
+            Log.FileFault(fault, $"The device id could not be kept: {fault.Message}");
         }
         return id;
     }

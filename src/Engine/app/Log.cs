@@ -25,6 +25,14 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(new(LogKind.Exception, exception.Message, exception));
 
+    /// <summary>Warns of a file that could not be read, written or deleted, unless its folder refused the writing: a folder
+    /// that refuses says why once, and the game writes on every change.</summary>
+    public static void FileFault(Exception fault, string message)
+    {
+        if (fault is not WriteRefusedException)
+            Warning(message);
+    }
+
     /// <summary>Runs an action, logging an exception in place of passing it on.</summary>
     public static void Guard(Action? action)
     {

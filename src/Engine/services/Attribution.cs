@@ -17,7 +17,7 @@ public static class Attribution
         }
         catch (IOException fault)
         {
-            Log.Warning($"\"{eventName}\" could not be recorded: {fault.Message}");
+            Log.FileFault(fault, $"\"{eventName}\" could not be recorded: {fault.Message}");
         }
     }
 }

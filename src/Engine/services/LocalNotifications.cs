@@ -42,9 +42,7 @@ public static class LocalNotifications
         }
         catch (IOException fault)
         {
-            // A folder that refuses has said why already, and the reminders change with every change of focus.
-            if (fault is not WriteRefusedException)
-                Log.Warning($"The notifications could not be stored: {fault.Message}");
+            Log.FileFault(fault, $"The notifications could not be stored: {fault.Message}");
         }
     }
 }

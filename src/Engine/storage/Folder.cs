@@ -71,8 +71,7 @@ public class Folder(string root)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (fault is not WriteRefusedException)
-                Log.Warning(fault.Message);
+            Log.FileFault(fault, fault.Message);
             return false;
         }
     }

@@ -39,8 +39,7 @@ sealed class SaveFile(Folder folder, string name)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (fault is not WriteRefusedException)
-                Log.Warning($"Could not save {name}: {fault.Message}");
+            Log.FileFault(fault, $"Could not save {name}: {fault.Message}");
             return false;
         }
     }

@@ -25,7 +25,7 @@ public sealed class EditorSettings
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The editor's settings could not be kept: {fault.Message}");
+            Log.FileFault(fault, $"The editor's settings could not be kept: {fault.Message}");
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class SandboxStore
         }
         catch (IOException fault)
         {
-            Log.Warning($"The store could not record a purchase: {fault.Message}");
+            Log.FileFault(fault, $"The store could not record a purchase: {fault.Message}");
             shopper.OnPurchaseFailed(product, PurchaseFault.StoreClosed);
             return;
         }

@@ -130,7 +130,7 @@ public static class LocalDataManager
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Table file {fileName}: {fault.Message}");
+            Log.FileFault(fault, $"Table file {fileName}: {fault.Message}");
         }
     }
 }

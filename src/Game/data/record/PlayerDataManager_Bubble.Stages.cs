@@ -5,6 +5,9 @@ public sealed partial class PlayerDataManager_Bubble
     /// <summary>The highest level cleared, 0 before the first.</summary>
     public int GetGID() => Common.gid;
 
+    /// <summary>The level after the highest cleared one, or the last one again when all are cleared; the first at least.</summary>
+    public int GetNextGID() => Math.Max(1, Math.Min(GetGID() + 1, OptionDataManager.GetLastPlayableLevel()));
+
     public bool IsStageClear(int gid) => GetStageClearCount(gid) > 0;
 
     public int GetStageClearCount(int gid) => Stage(gid)?.clearCount ?? 0;

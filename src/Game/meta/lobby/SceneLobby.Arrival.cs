@@ -14,7 +14,7 @@ public sealed partial class SceneLobby
 
     IEnumerable<Wait> ShowClearReward()
     {
-        txtLevel.Value = $"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {NextLevel}";
+        txtLevel.Value = $"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {PlayerDataManager_Bubble.Instance.GetNextGID()}";
         Hub.DisableEventSystem();
         try
         {

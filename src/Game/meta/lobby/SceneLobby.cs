@@ -34,10 +34,6 @@ public sealed partial class SceneLobby : SceneClass
 
     static UIManager Hub => UIManager.Instance;
 
-    /// <summary>The level after the highest cleared one, or the last one again when all are cleared; the first at least.</summary>
-    static int NextLevel =>
-        Math.Max(1, Math.Min(PlayerDataManager_Bubble.Instance.GetGID() + 1, OptionDataManager.GetLastPlayableLevel()));
-
     public override IEnumerable<Wait> OnSceneShow()
     {
         isAbleClick = false;
@@ -63,7 +59,7 @@ public sealed partial class SceneLobby : SceneClass
     {
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Lobby)
             buildUp.CreateGameBackgroundTexture();
-        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(NextLevel);
+        Popups.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(PlayerDataManager_Bubble.Instance.GetNextGID());
     }
 
     public void OnPressTask()

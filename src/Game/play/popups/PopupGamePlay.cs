@@ -5,10 +5,8 @@ public sealed class PopupGamePlay : Popup
 {
     Text _txtPlay = null!;
 
-    static int NextLevel =>
-        Math.Max(1, Math.Min(PlayerDataManager_Bubble.Instance.GetGID() + 1, OptionDataManager.GetLastPlayableLevel()));
-
-    public void OnClickPlay() => PopupManager.Instance.Open<PopupGameStart>(PopupType.PopupGameStart).SetData(NextLevel);
+    public void OnClickPlay() => PopupManager.Instance.Open<PopupGameStart>(PopupType.PopupGameStart)
+        .SetData(PlayerDataManager_Bubble.Instance.GetNextGID());
 
     public static Node Layout(PopupGamePlay popup) => Kit.Dialog(width: 600, height: 620,
         Kit.Title("PLAY_PROMPT_TITLE"),
@@ -24,6 +22,6 @@ public sealed class PopupGamePlay : Popup
             Kit.Caption(), popup.OnClickPlay, width: 360)),
         Kit.CloseButton(popup));
 
-    protected override void OnStart() =>
-        LocalizingStringManager.Instance.SetFont(_txtPlay.Showing($"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {NextLevel}"));
+    protected override void OnStart() => LocalizingStringManager.Instance.SetFont(
+        _txtPlay.Showing($"{Kit.TextOf("POPUP_GAME_START_LEVEL")} {PlayerDataManager_Bubble.Instance.GetNextGID()}"));
 }
