@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
 using OrbitShore.Backend;
 using OrbitShore.Server;
 
@@ -14,6 +15,7 @@ public sealed class BackendTests : IAsyncLifetime
     const string Base = "https://play.orbitshore.example/qv_orbit_shore";
 
     readonly ScratchFolder content = new();
+    readonly Logged logged = new();
     WebApplication server = null!;
     HttpClient[] clients = [];
 
@@ -27,7 +29,7 @@ public sealed class BackendTests : IAsyncLifetime
         content.Write("server/bundles/ep-004", "room");
         content.Write("server/images/ep_004_title.png", "picture");
 
-        server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0");
+        server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0", logged);
         await server.StartAsync();
         clients = [new(Connection.BuiltIn(content.Root)), new(Connection.ToServer(ServerAddress))];
     }
@@ -101,6 +103,30 @@ public sealed class BackendTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, inProcess.StatusCode);
     }
 
+    [Fact]
+    public async Task A_client_that_resets_its_connection_in_the_middle_of_a_body_is_one_short_line_in_the_log()
+    {
+        // The reset reaches the endpoint as a broken read or as a cancelled one, depending on what the server had in hand.
+        const int Clients = 20;
+        for (var client = 0; client < Clients; client++)
+        {
+            using var socket = new TcpClient(ServerAddress.Host, ServerAddress.Port);
+            var head = $"POST {Router.BasePath}/spec/get_spec_data HTTP/1.1\r\nHost: x\r\nContent-Length: {Router.MaxBodyBytes}\r\n"
+                + "Expect: 100-continue\r\n\r\n";
+            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
+            // The server asks for the body only once the endpoint reads it.
+            Assert.StartsWith("HTTP/1.1 100", await new StreamReader(socket.GetStream()).ReadLineAsync());
+            await socket.GetStream().WriteAsync(new byte[client * 8192]);
+            socket.Client.LingerState = new(true, 0);
+        }
+
+        // A reset that the server reads as the body's end is a refused request, and tells nothing.
+        var line = $"A client went away in the middle of a request to {Router.BasePath}/spec/get_spec_data.";
+        var entries = await logged.Await(Clients);
+        Assert.InRange(entries.Length, 1, Clients);
+        Assert.All(entries, entry => Assert.Equal((LogLevel.Warning, line, null), entry));
+    }
+
     [Theory]
     [InlineData("https://games.example.org/v2/qv_orbit_shore", true)]
     [InlineData("http://localhost:5080/qv_orbit_shore/", true)]
@@ -110,4 +136,43 @@ public sealed class BackendTests : IAsyncLifetime
     [InlineData("file:///qv_orbit_shore", false)]
     public void A_server_address_needs_the_base_path_and_encryption_beyond_loopback(string address, bool accepted) =>
         Assert.Equal(accepted, Connection.FaultOf(new Uri(address)) is null);
+
+    /// <summary>What the server logs.</summary>
+    sealed class Logged : ILoggerProvider, ILogger
+    {
+        readonly List<(LogLevel, string, Exception?)> entries = [];
+
+        /// <summary>The entries once there are as many as asked for, or after two seconds.</summary>
+        public async Task<(LogLevel Level, string Message, Exception? Fault)[]> Await(int count)
+        {
+            for (var tries = 0; tries < 100; tries++)
+            {
+                lock (entries)
+                {
+                    if (entries.Count >= count)
+                        return [.. entries];
+                }
+                await Task.Delay(20);
+            }
+            lock (entries)
+                return [.. entries];
+        }
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        {
+            lock (entries)
+                entries.Add((logLevel, formatter(state, exception), exception));
+        }
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Dispose()
+        {
+        }
+    }
 }
