@@ -86,7 +86,8 @@ public sealed class LevelServerTests : IDisposable
     public void A_stored_level_that_cannot_be_used_is_named_and_the_others_still_load(string file, string cause)
     {
         Assert.Equal((2, "CH:GB,"), Load(2));
-        folder.Write("levels/001.json", file == Huge ? Row(1, "N:R,N:B").Replace("}", $",\"notes\":\"{new string('<', LevelFile.MaxBytes)}\"}}") : file);
+        var notes = $",\"notes\":\"{new string('<', LevelFile.MaxBytes)}\"}}";
+        folder.Write("levels/001.json", file == Huge ? Row(1, "N:R,N:B").Replace("}", notes) : file);
         var (console, before) = (new StringWriter(), Console.Error);
         Console.SetError(console);
         JsonNode answer;
@@ -122,7 +123,8 @@ public sealed class LevelServerTests : IDisposable
             if (JsonNode.Parse(text)!["error_code"]!.GetValue<int>() is not 0 and var code)
             {
                 Assert.Equal((int)LevelRefusal.StorageFault, code);
-                Assert.StartsWith("the level file 002.json can't be used: ", Json.Read<ResPacketLoadLevelData>(text).data!.desc);
+                var desc = Json.Read<ResPacketLoadLevelData>(text).data!.desc;
+                Assert.StartsWith("the level file 002.json can't be used: ", desc);
                 refused++;
                 return;
             }
@@ -145,7 +147,8 @@ public sealed class LevelServerTests : IDisposable
         isRefusingWrites = false;
         Assert.Equal((2, "CH:GB,"), Load(2));
         isRefusingWrites = true;
-        Assert.Equal(((int)LevelRefusal.StorageFault, "the level file 002.json can't be written: the folder takes no more writes"),
+        Assert.Equal(
+            ((int)LevelRefusal.StorageFault, "the level file 002.json can't be written: the folder takes no more writes"),
             Refused());
         Assert.Equal((2, "CH:GB,"), Load(2));
 
@@ -199,21 +202,24 @@ public sealed class LevelServerTests : IDisposable
             text.Select(Quoted),
             text.Array[0, 4].Select(lines => $"[{string.Join(',', lines.Select(Quoted))}]"));
         var keys = fields.Select(field => field.Key).Concat(["notes", "Board_Width"]).ToArray();
-        var sound = fields.Select(field =>
-                Gen.Frequency((30, Gen.Const<string?>(field.Sound)), (2, value.Select(v => (string?)v)), (1, Gen.Const((string?)null)))
-                    .Select(given => given is null ? null : $"\"{field.Key}\": {given}"))
-            .Aggregate(Gen.Const(Enumerable.Empty<string?>()), (all, one) => Gen.Select(all, one, (a, b) => a.Append(b)));
-        var extra = Gen.Frequency(
-            (3, Gen.Const(Array.Empty<string>())),
-            (1, Gen.Select(Gen.OneOf(keys), value, (key, given) => $"\"{key}\": {given}").Array[1, 2]));
-        var padding = Gen.Frequency((30, Gen.Const(0)), (1, Gen.Const(LevelFile.MaxBytes)));
-        return Gen.Select(sound, extra, padding, Gen.Frequency((30, Gen.Const(false)), (1, Gen.Const(true))),
-            (given, more, pad, cut) =>
-            {
-                var file = "{" + string.Join(",\n", [.. given.OfType<string>(), .. more,
-                    .. pad > 0 ? [$"\"notes\": \"{new string('<', pad)}\""] : Array.Empty<string>()]) + "}";
-                return cut ? file[..(file.Length / 2)] : file;
-            });
+
+        // Each field as it should be, changed or left out; then perhaps one or two more, a huge one, or the file cut short.
+        var given = fields
+            .Select(field => Gen.Frequency((30, Gen.Const(field.Sound)), (2, value), (1, Gen.Const("")))
+                .Select(given => given == "" ? [] : new[] { Pair(field.Key, given) }))
+            .Aggregate(Gen.Const(Array.Empty<string>()), (all, one) => Gen.Select(all, one, (a, b) => a.Concat(b).ToArray()));
+        var more = Gen.Frequency(
+            (6, Gen.Const(Array.Empty<string>())),
+            (1, Gen.Select(Gen.OneOf(keys), value, Pair).Array[1, 2]),
+            (1, Gen.Const(new[] { Pair("notes", Quoted(new string('<', LevelFile.MaxBytes))) })));
+        var isCut = Gen.Frequency((30, Gen.Const(false)), (1, Gen.Const(true)));
+        return Gen.Select(given, more, isCut, (given, more, isCut) =>
+        {
+            var file = $"{{{string.Join(",\n", given.Concat(more))}}}";
+            return isCut ? file[..(file.Length / 2)] : file;
+        });
+
+        static string Pair(string key, string value) => $"{Quoted(key)}: {value}";
 
         static string Quoted(string inner) => $"\"{inner}\"";
     }
