@@ -11,7 +11,7 @@ namespace OrbitShore.Server;
 /// </summary>
 sealed class Crowd
 {
-    /// <summary>What the process keeps open besides connections, with room to spare: its libraries, logs and level files.</summary>
+    /// <summary>What the process keeps open besides connections, with room to spare: libraries, logs and level files.</summary>
     const int OtherFiles = 256;
 
     readonly LinkedList<Held> open = [];
@@ -78,7 +78,8 @@ sealed class Crowd
         {
             // "Max open files            1024                 1024                 files"
             const string Name = "Max open files";
-            var line = File.ReadLines("/proc/self/limits").FirstOrDefault(line => line.StartsWith(Name, StringComparison.Ordinal));
+            var line = File.ReadLines("/proc/self/limits")
+                .FirstOrDefault(line => line.StartsWith(Name, StringComparison.Ordinal));
             var soft = line?[Name.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
             return long.TryParse(soft, out var limit) ? limit : null;
         }

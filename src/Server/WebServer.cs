@@ -5,20 +5,29 @@ namespace OrbitShore.Server;
 /// <summary>Puts a router on Kestrel.</summary>
 public static class WebServer
 {
-    /// <summary>A client has this long to send the head of a request, so that one who trickles it ties up no connection.</summary>
+    /// <summary>A client has this long to send the head of a request, so that one who trickles it holds no connection.</summary>
     static readonly TimeSpan HeadTime = TimeSpan.FromSeconds(10);
 
     /// <param name="log">Where to log, in place of the console.</param>
-    public static WebApplication Create(Router router, string urls, ILoggerProvider? log = null)
+    public static WebApplication Create(Router router, string urls, ILoggerProvider? log = null) =>
+        Create(router, urls, log, Crowd.OpenFileLimit());
+
+    /// <param name="openFileLimit">How many files the process may open, or null when there is no such limit.</param>
+    internal static WebApplication Create(Router router, string urls, ILoggerProvider? log, long? openFileLimit)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        (log is null ? builder.Logging.AddSimpleConsole() : builder.Logging.AddProvider(log)).SetMinimumLevel(LogLevel.Warning);
+        // One line for each entry, so that a flood of ordinary ones stays short.
+        if (log is null)
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+        else
+            builder.Logging.AddProvider(log);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
 
         // A failure to start reaches the caller, who says it in one line.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         // A connection turned away while they crowd is no fault of the server's, and a flood of them would fill the log.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
-        var crowd = new Crowd(Crowd.OpenFileLimit());
+        var crowd = new Crowd(openFileLimit);
         builder.WebHost.UseKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = Router.MaxBodyBytes;

@@ -111,8 +111,8 @@ public sealed class BackendTests : IAsyncLifetime
         for (var client = 0; client < Clients; client++)
         {
             using var socket = new TcpClient(ServerAddress.Host, ServerAddress.Port);
-            var head = $"POST {Router.BasePath}/spec/get_spec_data HTTP/1.1\r\nHost: x\r\nContent-Length: {Router.MaxBodyBytes}\r\n"
-                + "Expect: 100-continue\r\n\r\n";
+            var head = $"POST {Router.BasePath}/spec/get_spec_data HTTP/1.1\r\nHost: x\r\n"
+                + $"Content-Length: {Router.MaxBodyBytes}\r\nExpect: 100-continue\r\n\r\n";
             await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
             // The server asks for the body only once the endpoint reads it.
             Assert.StartsWith("HTTP/1.1 100", await new StreamReader(socket.GetStream()).ReadLineAsync());
@@ -125,6 +125,56 @@ public sealed class BackendTests : IAsyncLifetime
         var entries = await logged.Await(Clients);
         Assert.InRange(entries.Length, 1, Clients);
         Assert.All(entries, entry => Assert.Equal((LogLevel.Warning, line, null), entry));
+    }
+
+    [Fact]
+    public async Task Idle_connections_past_what_the_server_may_hold_make_room_for_a_new_request()
+    {
+        // Room for 40 files: 20 connections, of which the idle begin to go at 15.
+        const int Idle = 45, Held = 20;
+        await using var small = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0", new Logged(), 40);
+        await small.StartAsync();
+        var address = new Uri(small.Urls.Single());
+        List<TcpClient> idle = [];
+        try
+        {
+            for (var client = 0; client < Idle; client++)
+            {
+                idle.Add(new TcpClient(address.Host, address.Port));
+                // Half of them wait after an answer, and half of them are still sending the head of a request.
+                var request = $"GET {Router.BasePath}/ping HTTP/1.1\r\nHost: x\r\n" + (client % 2 == 0 ? "\r\n" : "");
+                await idle[^1].GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+            }
+            using var fresh = new HttpClient();
+            Assert.Equal("ok", await fresh.GetStringAsync(new Uri(address, Router.BasePath + "/ping")));
+
+            var closed = 0;
+            for (var tries = 0; tries < 100 && closed < Idle - Held; tries++, await Task.Delay(20))
+                closed = idle.Count(socket => IsClosed(socket.Client));
+            Assert.InRange(closed, Idle - Held, Idle);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+
+        static bool IsClosed(Socket socket)
+        {
+            try
+            {
+                var answer = new byte[4096];
+                while (socket.Poll(0, SelectMode.SelectRead))
+                {
+                    if (socket.Receive(answer) == 0)
+                        return true;
+                }
+                return false;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
     }
 
     [Theory]
