@@ -22,6 +22,7 @@ public static class GameServer
         if (levels is not null)
         {
             var endpoints = new LevelEndpoints(levels, tables.ShippedLevels);
+            endpoints.RemoveUnfinished();
             router.Post("/load_game", endpoints.Load);
             router.Post("/save_game", endpoints.Save);
         }

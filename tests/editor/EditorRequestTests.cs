@@ -115,6 +115,8 @@ public sealed class EditorRequestTests
     [InlineData("""{"board_width":"x","map_data":["N:R"]}""", "board_width")]
     [InlineData("""{"board_width":0,"board_height":1,"map_data":""}""", "board_width")]
     [InlineData("""{"map_data":{}}""", "map_data")]
+    [InlineData("""{"board_width":2,"board_height":1,"map_data":"N:R,,BO"}""",
+        "the level file 002.json can't be used: map_data holds 3 cells, more than a board of 2 x 1.")]
     [InlineData(null, "could not be reached")]
     public void A_refused_load_tells_the_console_why(string? file, string reason)
     {

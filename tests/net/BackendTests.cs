@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
 using OrbitShore.Backend;
 using OrbitShore.Server;
 
@@ -14,6 +15,7 @@ public sealed class BackendTests : IAsyncLifetime
     const string Base = "https://play.orbitshore.example/qv_orbit_shore";
 
     readonly ScratchFolder content = new();
+    readonly Logged logged = new();
     WebApplication server = null!;
     HttpClient[] clients = [];
 
@@ -27,7 +29,7 @@ public sealed class BackendTests : IAsyncLifetime
         content.Write("server/bundles/ep-004", "room");
         content.Write("server/images/ep_004_title.png", "picture");
 
-        server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0");
+        server = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0", logged);
         await server.StartAsync();
         clients = [new(Connection.BuiltIn(content.Root)), new(Connection.ToServer(ServerAddress))];
     }
@@ -101,6 +103,80 @@ public sealed class BackendTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, inProcess.StatusCode);
     }
 
+    [Fact]
+    public async Task A_client_that_resets_its_connection_in_the_middle_of_a_body_is_one_short_line_in_the_log()
+    {
+        // The reset reaches the endpoint as a broken read or as a cancelled one, depending on what the server had in hand.
+        const int Clients = 20;
+        for (var client = 0; client < Clients; client++)
+        {
+            using var socket = new TcpClient(ServerAddress.Host, ServerAddress.Port);
+            var head = $"POST {Router.BasePath}/spec/get_spec_data HTTP/1.1\r\nHost: x\r\n"
+                + $"Content-Length: {Router.MaxBodyBytes}\r\nExpect: 100-continue\r\n\r\n";
+            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
+            // The server asks for the body only once the endpoint reads it.
+            Assert.StartsWith("HTTP/1.1 100", await new StreamReader(socket.GetStream()).ReadLineAsync());
+            await socket.GetStream().WriteAsync(new byte[client * 8192]);
+            socket.Client.LingerState = new(true, 0);
+        }
+
+        // A reset that the server reads as the body's end is a refused request, and tells nothing.
+        var line = $"A client went away in the middle of a request to {Router.BasePath}/spec/get_spec_data.";
+        var entries = await logged.Await(Clients);
+        Assert.InRange(entries.Length, 1, Clients);
+        Assert.All(entries, entry => Assert.Equal((LogLevel.Warning, line, null), entry));
+    }
+
+    [Fact]
+    public async Task Idle_connections_past_what_the_server_may_hold_make_room_for_a_new_request()
+    {
+        // Room for 40 files: 20 connections, of which the idle begin to go at 15.
+        const int Idle = 45, Held = 20;
+        await using var small = WebServer.Create(GameServer.Create(content.Root), "http://127.0.0.1:0", new Logged(), 40);
+        await small.StartAsync();
+        var address = new Uri(small.Urls.Single());
+        List<TcpClient> idle = [];
+        try
+        {
+            for (var client = 0; client < Idle; client++)
+            {
+                idle.Add(new TcpClient(address.Host, address.Port));
+                // Half of them wait after an answer, and half of them are still sending the head of a request.
+                var request = $"GET {Router.BasePath}/ping HTTP/1.1\r\nHost: x\r\n" + (client % 2 == 0 ? "\r\n" : "");
+                await idle[^1].GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+            }
+            using var fresh = new HttpClient();
+            Assert.Equal("ok", await fresh.GetStringAsync(new Uri(address, Router.BasePath + "/ping")));
+
+            var closed = 0;
+            for (var tries = 0; tries < 100 && closed < Idle - Held; tries++, await Task.Delay(20))
+                closed = idle.Count(socket => IsClosed(socket.Client));
+            Assert.InRange(closed, Idle - Held, Idle);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+
+        static bool IsClosed(Socket socket)
+        {
+            try
+            {
+                var answer = new byte[4096];
+                while (socket.Poll(0, SelectMode.SelectRead))
+                {
+                    if (socket.Receive(answer) == 0)
+                        return true;
+                }
+                return false;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("https://games.example.org/v2/qv_orbit_shore", true)]
     [InlineData("http://localhost:5080/qv_orbit_shore/", true)]
@@ -110,4 +186,43 @@ public sealed class BackendTests : IAsyncLifetime
     [InlineData("file:///qv_orbit_shore", false)]
     public void A_server_address_needs_the_base_path_and_encryption_beyond_loopback(string address, bool accepted) =>
         Assert.Equal(accepted, Connection.FaultOf(new Uri(address)) is null);
+
+    /// <summary>What the server logs.</summary>
+    sealed class Logged : ILoggerProvider, ILogger
+    {
+        readonly List<(LogLevel, string, Exception?)> entries = [];
+
+        /// <summary>The entries once there are as many as asked for, or after two seconds.</summary>
+        public async Task<(LogLevel Level, string Message, Exception? Fault)[]> Await(int count)
+        {
+            for (var tries = 0; tries < 100; tries++)
+            {
+                lock (entries)
+                {
+                    if (entries.Count >= count)
+                        return [.. entries];
+                }
+                await Task.Delay(20);
+            }
+            lock (entries)
+                return [.. entries];
+        }
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        {
+            lock (entries)
+                entries.Add((logLevel, formatter(state, exception), exception));
+        }
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Dispose()
+        {
+        }
+    }
 }

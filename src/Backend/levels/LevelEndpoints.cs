@@ -12,6 +12,13 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
     readonly LevelSet daily = new(Path.Combine(settings.Folder, "daily-levels"), () => [], settings.BeforeWriting);
     readonly Lock gate = new();
 
+    /// <summary>For the start: a save that was cut short leaves its temporary file behind.</summary>
+    public void RemoveUnfinished()
+    {
+        normal.RemoveUnfinished();
+        daily.RemoveUnfinished();
+    }
+
     public Answer Load(JsonObject request) => InSet(request, set =>
     {
         if (LevelRow.Number(request["gid"]) is not { } gid)
@@ -51,21 +58,17 @@ sealed class LevelEndpoints(LevelServer settings, Func<JsonArray> shippedLevels)
                 return answer(set);
             }
         }
-        catch (UnusableLevelFile fault)
+        catch (LevelFileFault fault)
         {
             // What is wrong with one level file says nothing of the server's folders, nor of the other levels.
-            Console.Error.WriteLine($"The level file {fault.FilePath} can't be used: {fault.Message}");
-            return Refusal(LevelRefusal.StorageFault,
-                $"the level file {Path.GetFileName(fault.FilePath)} can't be used: {fault.Message}");
-        }
-        catch (WritingRefused)
-        {
-            return Refuse(LevelRefusal.StorageFault);
+            if (!fault.IsTold)
+                Console.Error.WriteLine(fault.WithPath);
+            return Refusal(LevelRefusal.StorageFault, fault.WithName);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
             Console.Error.WriteLine($"The levels in {settings.Folder} can't be used: {fault.Message}");
-            return Refuse(LevelRefusal.StorageFault, fault is JsonException ? fault.Message : null);
+            return Refuse(LevelRefusal.StorageFault, fault.Message);
         }
     }
 

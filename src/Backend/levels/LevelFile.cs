@@ -19,6 +19,10 @@ public static class LevelFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Room for the largest level that the editor allows, about a third of this, and less than the editor takes in
+    /// an answer.</summary>
+    public const int MaxBytes = 1 << 20;
+
     public static string NameOf(int gid) => $"{gid:000}.json";
 
     /// <summary>The row as it is carried. A board that is one text already is taken as it stands.</summary>

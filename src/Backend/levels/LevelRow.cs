@@ -48,8 +48,22 @@ static partial class LevelRow
             if (Number(value) is { } number && LevelLimits.FaultOf(key, number) is { } unplayable)
                 return unplayable;
         }
-        return null;
+        if (Text(row["map_data"]) is not { } board)
+            return null;
+        // The editor's defaults for a size would give the cells another shape than the one they were laid out in.
+        if (Number(row["board_width"]) is not { } width)
+            return "map_data is given without a board_width";
+        if (Number(row["board_height"]) is not { } height)
+            return "map_data is given without a board_height";
+        return board.Count(',') + 1 is var cells && cells > width * height
+            ? $"map_data holds {cells} cells, more than a board of {width} x {height}"
+            : null;
     }
+
+    /// <summary>The fields of a level that a stored row holds, without any other.</summary>
+    public static JsonObject StoredFields(JsonObject row) => new(Fields
+        .Where(field => row.ContainsKey(field.Key))
+        .Select(field => KeyValuePair.Create(field.Key, row[field.Key]?.DeepClone())));
 
     /// <summary>The level in a request that <see cref="FaultOf"/> passes, without the request's other fields.</summary>
     public static JsonObject From(JsonObject request) =>
