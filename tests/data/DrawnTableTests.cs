@@ -53,7 +53,7 @@ public sealed class DrawnTableTests
 
             var drawn = RowsIn(json, rowType);
             var stands = drawn is not null && TableRule.FaultOf(drawn) is null;
-            Assert.True(!stands || Holds(drawn!), "The rule let in a row that carries nothing or an option that is no whole number.");
+            Assert.True(!stands || Holds(drawn!), "The rule let in a row of nothing or an option that is no whole number.");
             Assert.Equal(stands, game.Data["table"].Has(file));
             if (!stands)
                 Assert.Contains(entries, entry => entry.Kind == LogKind.Warning && entry.Message.Contains(file, StringComparison.Ordinal));
@@ -83,7 +83,7 @@ public sealed class DrawnTableTests
             {
                 Assert.Equal(WrittenOut(AsStocked(table, drawn)), inUse);
                 Assert.Null(TableRule.FaultOf(drawn));
-                Assert.True(Holds(drawn!), "A table with a row that carries nothing or an option that is no whole number was adopted.");
+                Assert.True(Holds(drawn!), "A row of nothing or an option that is no whole number was adopted.");
             }
             else if (TableRule.FaultOf(drawn) is not null)
             {
@@ -113,14 +113,17 @@ public sealed class DrawnTableTests
     static bool Holds(object[] rows) => rows.All(row =>
     {
         var blank = Activator.CreateInstance(row.GetType());
-        var carries = row.GetType().GetFields().Any(field => Json.Write(field.GetValue(row)) != Json.Write(field.GetValue(blank)));
+        var carries = row.GetType().GetFields()
+            .Any(field => Json.Write(field.GetValue(row)) != Json.Write(field.GetValue(blank)));
         var (id, value, wholeNumbers) = row switch
         {
             PacketDataOption option => (option.option_id, option.option_value, ServerDataTable.WholeNumberOptions),
-            SpecOption option => (option.option_id, option.option_value, (IReadOnlySet<string>)OptionDataManager.WholeNumberOptions),
+            SpecOption option =>
+                (option.option_id, option.option_value, (IReadOnlySet<string>)OptionDataManager.WholeNumberOptions),
             _ => ("", "", new HashSet<string>()),
         };
-        return carries && (!wholeNumbers.Contains(id) || int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _));
+        return carries
+            && (!wholeNumbers.Contains(id) || int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _));
     });
 
     /// <summary>Rows that hold a number too large for its column can't be written out.</summary>
