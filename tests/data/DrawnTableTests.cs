@@ -302,7 +302,7 @@ public sealed class DrawnTableTests
 
     static Gen<string> TableOf(Type rowType, Gen<JsonObject> models, string[] optionIds) => Gen.Frequency(
         (8, RowOf(rowType, models, optionIds).Array[0, 4].Select(rows => $"[{string.Join(',', rows)}]")),
-        (1, Gen.OneOf("[null]", "[[]]", "{}", "null", "[1,\"a\"]")),
+        (1, Gen.OneOf("[null]", "[[]]", "{}", "null", "[1,\"a\"]", "[{}]", "[{\"unknown_key\":1}]")),
         (1, AnyJson));
 
     static Gen<JsonObject> RowsLike(JsonArray rows) => rows.Count == 0
