@@ -83,6 +83,7 @@ public sealed class TablesStepTests : IDisposable
     [InlineData("episodes/001/story.json", "\"B\"", "\"C\"", "C has no text")]
     [InlineData("episodes/001/story.json", "\"object\": 1", "\"object\": 4", "no object 4")]
     [InlineData("tables/spec/shop_product.json", "COIN 450", "Coin 450", "COIN_450 needs exactly one row")]
+    [InlineData("tables/spec/shop_product.json", "\"2.99\"", "\"92233720368547758.08\"", "the price must look like 1.99")]
     [InlineData("tables/spec/shop_coin.json", "\"item_idx\":4", "\"item_idx\":5", "holds no reward")]
     [InlineData("tables/local/Option.json", "{}", "{ \"MAX_EPISODE\": \"five\" }", "MAX_EPISODE \"five\", which is no whole number")]
     [InlineData("tables/spec/option.json", "{}", "{ \"FREE_COIN_AMOUNT\": \"7.5\" }", "FREE_COIN_AMOUNT \"7.5\"")]

@@ -53,6 +53,7 @@ public sealed class DrawnTableTests
 
             var drawn = RowsIn(json, rowType);
             var stands = drawn is not null && TableRule.FaultOf(drawn) is null;
+            Assert.True(!stands || Holds(drawn!), "The rule let in a row of nothing or an option that is no whole number.");
             Assert.Equal(stands, game.Data["table"].Has(file));
             if (!stands)
                 Assert.Contains(entries, entry => entry.Kind == LogKind.Warning && entry.Message.Contains(file, StringComparison.Ordinal));
@@ -80,8 +81,9 @@ public sealed class DrawnTableTests
             Assert.Contains(game.Network.Sent, sent => sent.Url.EndsWith(NetRequestGetSpecData.subUrl, StringComparison.Ordinal));
             if (inUse != Json.Write(builtIn.GetRows(table)))
             {
-                Assert.Equal(WrittenOut(drawn), inUse);
+                Assert.Equal(WrittenOut(AsStocked(table, drawn)), inUse);
                 Assert.Null(TableRule.FaultOf(drawn));
+                Assert.True(Holds(drawn!), "A row of nothing or an option that is no whole number was adopted.");
             }
             else if (TableRule.FaultOf(drawn) is not null)
             {
@@ -89,6 +91,40 @@ public sealed class DrawnTableTests
             }
         }, iter: Draws);
     }
+
+    /// <summary>The rows as the store holds them once it has filled the empty bonus slots of the bundles.</summary>
+    static object[]? AsStocked(string table, object[]? rows)
+    {
+        if (table != "shop_product" || !TableRule.CanStand(rows))
+            return rows;
+        var (spec, store) = (SpecDataManager.Instance.data, IAPManager.Instance);
+        var held = spec.specShopProduct;
+        spec.specShopProduct = [.. rows.Cast<SpecShopProduct>()];
+        store.GetProductFromSpec();
+        spec.specShopProduct = held;
+        store.GetProductFromSpec();
+        return rows;
+    }
+
+    /// <summary>
+    /// What the rule must hold to, told apart from the rule itself: every row carries a column of its own, and every option
+    /// read as a whole number is one.
+    /// </summary>
+    static bool Holds(object[] rows) => rows.All(row =>
+    {
+        var blank = Activator.CreateInstance(row.GetType());
+        var carries = row.GetType().GetFields()
+            .Any(field => Json.Write(field.GetValue(row)) != Json.Write(field.GetValue(blank)));
+        var (id, value, wholeNumbers) = row switch
+        {
+            PacketDataOption option => (option.option_id, option.option_value, ServerDataTable.WholeNumberOptions),
+            SpecOption option =>
+                (option.option_id, option.option_value, (IReadOnlySet<string>)OptionDataManager.WholeNumberOptions),
+            _ => ("", "", new HashSet<string>()),
+        };
+        return carries
+            && (!wholeNumbers.Contains(id) || int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _));
+    });
 
     /// <summary>Rows that hold a number too large for its column can't be written out.</summary>
     static string? WrittenOut(object[]? rows)
@@ -266,7 +302,7 @@ public sealed class DrawnTableTests
 
     static Gen<string> TableOf(Type rowType, Gen<JsonObject> models, string[] optionIds) => Gen.Frequency(
         (8, RowOf(rowType, models, optionIds).Array[0, 4].Select(rows => $"[{string.Join(',', rows)}]")),
-        (1, Gen.OneOf("[null]", "[[]]", "{}", "null", "[1,\"a\"]")),
+        (1, Gen.OneOf("[null]", "[[]]", "{}", "null", "[1,\"a\"]", "[{}]", "[{\"unknown_key\":1}]")),
         (1, AnyJson));
 
     static Gen<JsonObject> RowsLike(JsonArray rows) => rows.Count == 0

@@ -215,7 +215,7 @@ public sealed class LevelServerTests : IDisposable
         var text = Gen.String[Gen.Char["NCHSLWABOTDIROYGP?:,[]0123456789 -<\\u\""], 0, 16];
         var value = Gen.OneOf(
             Gen.OneOf("-1", "0", "1", "3", "50", "51", "999", "1000", "1001", "2147483648", "1.5", "1e2", "\"4\"", "null",
-                "true", "{}", "[]", "\"\""),
+                "true", "{}", "[]", "\"\"", "\"N:R,BO,TH\"", "[\"N:R,BO\",\"TH,\"]"),
             text.Select(Quoted),
             text.Array[0, 4].Select(lines => $"[{string.Join(',', lines.Select(Quoted))}]"));
         var keys = fields.Select(field => field.Key).Concat(["notes", "Board_Width"]).ToArray();

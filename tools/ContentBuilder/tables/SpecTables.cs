@@ -1,4 +1,3 @@
-using System.Globalization;
 using OrbitShore.Game;
 
 namespace OrbitShore.ContentBuilder;
@@ -58,7 +57,8 @@ static class SpecTables
 
         foreach (var row in data.specShopProduct)
         {
-            if (!decimal.TryParse(row.price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out _))
+            // As the shop reads it: one too large to reckon with would be shown as written and sell for nothing.
+            if (SpecShopProduct.PriceOf(row.price) is null)
                 yield return ("shop_product", $"{row.product_name}: the price must look like 1.99");
             if (row.discount_rate is < 0 or >= 100)
                 yield return ("shop_product", $"{row.product_name}: the discount must be 0 to 99");
