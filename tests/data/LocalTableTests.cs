@@ -58,6 +58,7 @@ public sealed class LocalTableTests : IDisposable
     [InlineData(LocalDataManager.FILE_NAME_TABLE_TYPE_SHOP, "[{\"id\":1,\"price\":1e400}]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_EPISODE\",\"option_value\":\"five\"}]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_EPISODE\",\"option_value\":\"0\"}]")]
+    [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_LEVEL\",\"option_value\":\"-3\"}]")]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_OPTION, "[{\"option_id\":\"MAX_EPISODE\",\"option_value\":\"5\"},"
         + "{\"option_id\":\"SESSION_TIME_MINUTE\",\"option_value\":\"99999999999\"}]")]
     public void A_file_whose_rows_cannot_stand_for_its_table_gives_way_to_the_built_in_copy(string file, string? json)

@@ -45,7 +45,8 @@ public static class TableRule
 
         return row switch
         {
-            PacketDataOption option => FaultOfOption(option.option_id, option.option_value, ServerDataTable.WholeNumberOptions),
+            PacketDataOption option => FaultOfOption(
+                option.option_id, option.option_value, ServerDataTable.WholeNumberOptions, ServerDataTable.LeastOf(option.option_id)),
             SpecOption option => FaultOfOption(option.option_id, option.option_value, OptionDataManager.WholeNumberOptions),
             SpecStageData level => level.FindFault(),
             _ => null,
@@ -65,6 +66,9 @@ public static class TableRule
         }
     }
 
-    static string? FaultOfOption(string id, string value, IReadOnlySet<string> wholeNumbers) =>
-        wholeNumbers.Contains(id) && WholeNumberIn(value) is null ? $"gives {id} \"{value}\", which is no whole number" : null;
+    static string? FaultOfOption(string id, string value, IReadOnlySet<string> wholeNumbers, int least = int.MinValue) =>
+        !wholeNumbers.Contains(id) ? null
+        : WholeNumberIn(value) is not { } number ? $"gives {id} \"{value}\", which is no whole number"
+        : number < least ? $"gives {id} {number}, less than {least}"
+        : null;
 }

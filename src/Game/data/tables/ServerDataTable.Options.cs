@@ -40,6 +40,10 @@ public sealed partial class ServerDataTable
         "STEP3_INT_TIME_INTERVAL_SEC", "CLEAR_DEFAULT_COIN", "CROSS_PROMOTION_START_EPISODE", "CROSS_PROMOTION_END_EPISODE",
         "REWARD_STAR_POINT");
 
+    /// <summary>The least that an option may give: the room list and the level counter count from 1, and the content build
+    /// never writes less.</summary>
+    public static int LeastOf(string option) => option is "MAX_EPISODE" or "MAX_LEVEL" ? 1 : int.MinValue;
+
     /// <summary>An absent option leaves the target alone; one that is no whole number gives 0, though no table that
     /// holds one is applied.</summary>
     /// <exception cref="ArgumentException">The option is missing from <see cref="WholeNumberOptions"/>.</exception>
