@@ -76,9 +76,25 @@ sealed class DataFolder : Folder, IDisposable
     /// lock file has, not even one restored from a backup of this folder taken with the times of its files.</summary>
     bool IsHeldHere()
     {
-        var stamp = DateTime.UtcNow - TimeSpan.FromTicks(Random.Shared.NextInt64(TimeSpan.TicksPerDay * 365));
-        File.SetLastWriteTimeUtc(claim.SafeFileHandle, stamp);
+        Stamp();
         return File.GetLastWriteTimeUtc(claim.SafeFileHandle) == File.GetLastWriteTimeUtc(PathOf(ClaimName));
+    }
+
+    /// <summary>Only the owner of a file may give it a time of their choosing. In a folder shared with others the lock may
+    /// be another user's, and then writing to it gives it the time of writing, later than any in a backup.</summary>
+    void Stamp()
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(
+                claim.SafeFileHandle, DateTime.UtcNow - TimeSpan.FromTicks(Random.Shared.NextInt64(TimeSpan.TicksPerDay * 365)));
+        }
+        catch (UnauthorizedAccessException)
+        {
+            claim.Position = 0;
+            claim.WriteByte(0);
+            claim.Flush();
+        }
     }
 
     void LoseClaim()
