@@ -34,8 +34,8 @@ public static class TableRule
     {
         if (row is null)
             return "is null";
-        if (row.GetType().GetFields().FirstOrDefault(field => field.GetValue(row) is null) is { } missing)
-            return $"has no {missing.Name}";
+        if (MissingFieldOf(row) is { } missing)
+            return $"has no {missing}";
 
         // Any JSON object reads as a row, even one that has none of the table's columns.
         if (WrittenOut(row) is not { } written)
@@ -52,6 +52,10 @@ public static class TableRule
             _ => null,
         };
     }
+
+    /// <summary>The first field that JSON left null, which it can do in place of any text; null when there is none.</summary>
+    public static string? MissingFieldOf(object row) =>
+        row.GetType().GetFields().FirstOrDefault(field => field.GetValue(row) is null)?.Name;
 
     /// <summary>A number too large for its column reads as infinity, which JSON can't hold.</summary>
     static string? WrittenOut(object row)

@@ -114,8 +114,7 @@ public sealed class SpecDataManager : MonoSingleton<SpecDataManager>
     static string? FaultOf(object[]? rows) => TableRule.FaultOf(rows) ?? FaultOfKeeping(rows!);
 
     /// <summary>A server can send null in place of any row or text.</summary>
-    static bool IsWhole(object? row) =>
-        row is not null && row.GetType().GetFields().All(field => field.GetValue(row) is not null);
+    static bool IsWhole(object? row) => row is not null && TableRule.MissingFieldOf(row) is null;
 
     /// <summary>Few enough rows to save, each reading back as it was written, and nothing priced or paid below 0.</summary>
     static string? FaultOfKeeping(object[] rows)
